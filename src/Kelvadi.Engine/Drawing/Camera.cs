@@ -1,0 +1,45 @@
+namespace Kelvadi.Engine.Drawing;
+
+/// <summary>Looks along its object's forward direction. Every live camera is drawn, in rising <see cref="Order"/>.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float Near { get; set; } = 0.2f;
+
+    public float Far { get; set; } = 900f;
+
+    public int Order { get; set; }
+
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    /// <summary>For each layer, the distance beyond which its objects are not drawn; 0 leaves that to <see cref="Far"/>.</summary>
+    public float[] LayerDistances { get; set; } = new float[LayerMask.LayerCount];
+
+    /// <summary>With a backdrop, the camera shows a studio: this colour behind, even light, and no sky, fog or weather.</summary>
+    public Color? Backdrop { get; set; }
+
+    /// <summary>Where the picture goes, if not to the screen.</summary>
+    public CameraTexture? Target { get; set; }
+
+    /// <summary>The ray from the camera through a pixel of the screen.</summary>
+    public Ray RayThrough(Vector2 pixel)
+    {
+        Vector2 offset = (pixel - World.Screen.Size / 2f) / FocalLength;
+        return new Ray(Object.Position, Object.Rotation * new Vector3(offset, 1f).Normalized);
+    }
+
+    /// <summary>The pixel at which a point appears, with its distance ahead of the camera as Z.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        Vector3 seen = Object.Rotation.Inverted * (point - Object.Position);
+        return new Vector3(new Vector2(seen.X, seen.Y) * FocalLength / seen.Z + World.Screen.Size / 2f, seen.Z);
+    }
+
+    protected override void WhenEnabled() => World.Stage.Cameras.Add(this);
+
+    protected override void WhenDisabled() => World.Stage.Cameras.Remove(this);
+
+    private float FocalLength => World.Screen.Size.Y / 2f / MathF.Tan(FieldOfView / 2f * Scalar.RadiansPerDegree);
+}

@@ -1,0 +1,16 @@
+namespace Kelvadi.Engine.Drawing;
+
+/// <summary>Something in the world that cameras can see while it is live.</summary>
+public abstract class Drawable : Component
+{
+    public Material Material { get; set; } = PlainMaterial.Default;
+
+    /// <summary>Multiplies this one copy's colour, alpha included.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public bool CastsShadow { get; set; } = true;
+
+    protected override void WhenEnabled() => World.Stage.Drawables.Add(this);
+
+    protected override void WhenDisabled() => World.Stage.Drawables.Remove(this);
+}

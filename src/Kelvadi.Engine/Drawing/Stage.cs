@@ -1,0 +1,20 @@
+namespace Kelvadi.Engine.Drawing;
+
+public enum Quality
+{
+    Low,
+    Medium,
+    High,
+}
+
+/// <summary>Everything there is to draw, described without reference to any graphics API.</summary>
+public sealed class Stage
+{
+    public Quality Quality { get; set; }
+
+    public Roster<Camera> Cameras { get; } = new();
+
+    public Roster<Drawable> Drawables { get; } = new();
+
+    public Roster<FlatDrawable> Flats { get; } = new();
+}

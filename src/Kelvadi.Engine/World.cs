@@ -1,0 +1,132 @@
+namespace Kelvadi.Engine;
+
+/// <summary>
+/// One run of the engine: its systems and the order in which they work in a frame. A world needs no window; a host
+/// feeds it input, calls <see cref="RunFrame"/> and, if there is anyone to look, gives it a <see cref="Renderer"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? _current;
+
+    public World(WorldOptions options)
+    {
+        _current = this;
+        Options = options;
+        Chance = new Chance(options.Seed);
+        Application = new ApplicationState(this);
+        Services = new Container(this);
+        Hooks = new HookRunner(this);
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneDirector(this);
+    }
+
+    /// <summary>The world whose main thread this is. Worker threads have none, so they cannot touch one by accident.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public WorldOptions Options { get; }
+
+    public DebugLog Log => Options.Log;
+
+    public IClock Clock => Options.Clock;
+
+    public Chance Chance { get; }
+
+    public FrameTime Time { get; } = new();
+
+    public ApplicationState Application { get; }
+
+    public Screen Screen { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public ResourceCatalog Resources { get; } = new();
+
+    public Container Services { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>Draws the stage; absent in a run without a window.</summary>
+    public IRenderer? Renderer { get; set; }
+
+    internal HookRunner Hooks { get; }
+
+    internal Roster<StepSmoothing> Smoothed { get; } = new();
+
+    /// <summary>Runs one frame that covers <paramref name="seconds"/> of real time.</summary>
+    public void RunFrame(float seconds)
+    {
+        _current = this;
+        Time.BeginFrame(seconds);
+        Input.BeginFrame();
+
+        Hooks.RunStarts();
+        while (Time.NextStep())
+            RunStep();
+
+        Hooks.RunFrame();
+        Services.Tick();
+        Routines.ResumeDue();
+        Hooks.RunLateFrame();
+
+        Draw();
+
+        Routines.ResumeAtEndOfFrame();
+        Scenes.DestroyCondemned();
+        Scenes.ApplyRequests();
+    }
+
+    /// <summary>Calls into game code so that an exception there is logged and stops nothing else.</summary>
+    public void Guard<T>(object culprit, Action<T> call, T argument)
+    {
+        try
+        {
+            call(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Failure($"{culprit}", exception);
+        }
+    }
+
+    /// <inheritdoc cref="Guard{T}(object, Action{T}, T)"/>
+    public void Guard<T>(T target, Action<T> call) where T : class => Guard(target, call, target);
+
+    public void Dispose()
+    {
+        _current = this;
+        Application.AnnounceQuit();
+        Scenes.DestroyEverything();
+        Services.Dispose();
+        _current = null;
+    }
+
+    private void RunStep()
+    {
+        foreach (StepSmoothing smoothed in Smoothed)
+            smoothed.BeforeStep();
+
+        Hooks.RunStep();
+
+        foreach (StepSmoothing smoothed in Smoothed)
+            smoothed.AfterStep();
+    }
+
+    private void Draw()
+    {
+        if (Renderer is null)
+            return;
+
+        foreach (StepSmoothing smoothed in Smoothed)
+            smoothed.BeforeDrawing();
+
+        Renderer.Draw(this);
+
+        foreach (StepSmoothing smoothed in Smoothed)
+            smoothed.AfterDrawing();
+    }
+}

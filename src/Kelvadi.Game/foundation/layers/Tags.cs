@@ -1,0 +1,8 @@
+namespace Kelvadi.Game.Foundation;
+
+/// <summary>The tags by which objects are recognised.</summary>
+public static class Tags
+{
+    public const string Terrain = "Terrain";
+    public const string PlayerCamera = "PlayerCamera";
+}
