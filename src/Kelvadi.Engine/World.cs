@@ -55,6 +55,8 @@ public sealed class World : IDisposable
 
     internal HookRunner Hooks { get; }
 
+    internal Roster<Animator> Animators { get; } = new();
+
     internal Roster<StepSmoothing> Smoothed { get; } = new();
 
     /// <summary>Runs one frame that covers <paramref name="seconds"/> of real time.</summary>
@@ -71,6 +73,7 @@ public sealed class World : IDisposable
         Hooks.RunFrame();
         Services.Tick();
         Routines.ResumeDue();
+        Animate();
         Hooks.RunLateFrame();
 
         Draw();
@@ -114,6 +117,12 @@ public sealed class World : IDisposable
 
         foreach (StepSmoothing smoothed in Smoothed)
             smoothed.AfterStep();
+    }
+
+    private void Animate()
+    {
+        foreach (Animator animator in Animators)
+            Guard(animator, static playing => playing.Animate());
     }
 
     private void Draw()

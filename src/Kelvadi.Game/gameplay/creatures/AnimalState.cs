@@ -1,0 +1,27 @@
+namespace Kelvadi.Game.Gameplay;
+
+/// <summary>What a computer-driven animal is shown doing.</summary>
+public enum AnimalState
+{
+    ANIMAL_IDLE,
+    ANIMAL_WALKING,
+    ANIMAL_RUNNING,
+    ANIMAL_WALKING_BACK,
+    ANIMAL_ROARING,
+    ANIMAL_ATTACKING,
+    ANIMAL_DEAD,
+    ANIMAL_LAY_DOWN,
+    ANIMAL_EATING,
+    ANIMAL_END_EAT,
+    ANIMAL_SLEEP,
+    ANIMAL_WOKE_UP,
+    ANIMAL_JUMP,
+    ANIMAL_OPEN_MOUSE,
+    ANIMAL_START_JOY,
+    ANIMAL_END_JOY,
+    ANIMAL_START_CHEW,
+    ANIMAL_END_CHEW,
+    ANIMAL_ATTACK2,
+    ANIMAL_CHILD_BEEN_GRABBED,
+    ANIMAL_POUNCED,
+}
