@@ -10,6 +10,12 @@ public abstract class Drawable : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Nothing behind it shows through.</summary>
+    public bool IsSolid => Material.Blending == Blending.Opaque && Tint.A >= 1f;
+
+    /// <summary>Adds whatever of it is in view and within range.</summary>
+    internal abstract void Enlist(DrawList list, in Viewpoint view, float range);
+
     protected override void WhenEnabled() => World.Stage.Drawables.Add(this);
 
     protected override void WhenDisabled() => World.Stage.Drawables.Remove(this);

@@ -12,6 +12,9 @@ public sealed class Stage
 {
     public Quality Quality { get; set; }
 
+    /// <summary>The one that was enabled last; without any, it is a fair day.</summary>
+    public Atmosphere? Atmosphere { get; internal set; }
+
     public Roster<Camera> Cameras { get; } = new();
 
     public Roster<Drawable> Drawables { get; } = new();

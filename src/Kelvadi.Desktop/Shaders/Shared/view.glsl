@@ -1,0 +1,45 @@
+// What every shader knows about the view being drawn. ViewBlock.cs fills it.
+layout(std140) uniform View
+{
+    mat4 uToClip;
+    mat4 uToShadow;
+    vec3 uEye;          float uTime;
+    vec3 uSunDirection; float uWind;
+    vec3 uSunLight;     float uFogStart;
+    vec3 uSkyLight;     float uFogDensity;
+    vec3 uGroundLight;  float uDarkness;
+    vec3 uFogColor;     float uOvercast;
+    vec3 uSkyColor;     float uShadowTexel;
+    vec3 uSunGlow;
+};
+
+// Seamless smooth noise from 0 to 1, with 4, 8, 16 and 32 features across in its four channels.
+uniform sampler2D uNoise;
+
+// The colour of the distance along a line of sight. Fog and sky share it, so they meet without a seam.
+vec3 hazeAlong(vec3 sight)
+{
+    float sunward = max(dot(sight, uSunDirection), 0.0);
+    sunward *= sunward;
+    return uFogColor + uSunGlow * (sunward * sunward);
+}
+
+float fogAt(float range)
+{
+    float fog = clamp((range - uFogStart) * uFogDensity, 0.0, 1.0);
+    return fog * (2.0 - fog);
+}
+
+#ifndef VERTEX
+out vec4 oColor;
+
+// Ends a fragment shader. The alpha is straight.
+void finish(vec3 color, float alpha)
+{
+#ifdef ADDITIVE
+    oColor = vec4(color * alpha, 0.0);
+#else
+    oColor = vec4(color * alpha, alpha);
+#endif
+}
+#endif

@@ -1,0 +1,77 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelvadi.Desktop.Windowing;
+
+public enum WindowMode
+{
+    Windowed,
+    Fullscreen,
+    Hidden,
+}
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Kelvadi";
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public GameWindow(WindowSize size, WindowMode mode)
+    {
+        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"Kelvadi needs a display, and could not open one ({SDL_GetError()}).");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, FlagsFor(mode));
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new DisplayException($"Kelvadi needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_WindowFlags FlagsFor(WindowMode mode) =>
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | mode switch
+        {
+            WindowMode.Fullscreen => SDL_WindowFlags.SDL_WINDOW_FULLSCREEN,
+            WindowMode.Hidden => SDL_WindowFlags.SDL_WINDOW_HIDDEN,
+            _ => 0,
+        };
+}

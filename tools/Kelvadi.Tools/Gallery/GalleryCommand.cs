@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Kelvadi.Content;
+using Kelvadi.Desktop.Rendering;
+using Kelvadi.Desktop.Windowing;
+
+namespace Kelvadi.Tools.Gallery;
+
+/// <summary>Saves a picture of every page through the real renderer. It fails if a page throws or logs an error.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { Description = "Only pages whose names contain this.", HelpName = "TEXT" };
+        var language = new Option<string>("--language") { Description = "en or ru.", HelpName = "CODE", DefaultValueFactory = _ => "en" };
+        Option<WindowSize> size = WindowSize.Option("The size of a picture.");
+
+        var command = new Command("gallery", "Writes a PNG of every scene, window, model and effect.") { folder, only, size, language };
+        command.SetAction(line => Run(
+            line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetRequiredValue(language)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder, string only, WindowSize size, string language)
+    {
+        int errors = 0;
+        var log = new DebugLog();
+        log.Written += (severity, line) =>
+        {
+            if (severity != Severity.Error)
+                return;
+
+            Interlocked.Increment(ref errors);
+            Console.Error.WriteLine(line);
+        };
+
+        using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
+        using var world = new World(new WorldOptions { Language = language, Log = log });
+        var studio = new Studio(world, new GlRenderer(window.Gl));
+        KelvadiGame.Start(world);
+
+        Page[] pages = [.. AllPages().Where(page => page.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
+        if (pages is [])
+            log.Error($"No page has '{only}' in its name.");
+
+        foreach (Page page in pages)
+            world.Guard(page.Name, Save, page);
+
+        return errors == 0 ? 0 : 1;
+
+        void Save(Page page)
+        {
+            string path = Path.Combine(folder.FullName, $"{page.Name}.png");
+            Sheet.Save(studio.Develop(page, new Vector2(size.Width, size.Height)), path);
+            Console.WriteLine($"{path}: {studio.LastShot.Triangles} triangles, {studio.LastShot.DrawCalls} draw calls");
+        }
+    }
+
+    private static IEnumerable<Page> AllPages() => typeof(IChapter).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .SelectMany(type => ((IChapter)Activator.CreateInstance(type)!).Pages);
+}
