@@ -1,3 +1,5 @@
+using Kelvadi.Content.Scenes;
+
 namespace Kelvadi.Content;
 
 /// <summary>Puts the game together. The window, the tools and the tests all start it here.</summary>
@@ -6,6 +8,34 @@ public static class KelvadiGame
     /// <summary>Gives a new world the game's content and services, and asks for the first scene.</summary>
     public static void Start(World world)
     {
+        Install(world);
+        world.Scenes.Load(CoreConfig.LOADING_SCENE);
+    }
+
+    /// <summary>The same without the first scene, for tools that set up their own.</summary>
+    public static void Install(World world)
+    {
+        foreach (string path in Data.PathsIn("texts"))
+            world.Texts.Add(Data.Read<Dictionary<string, Dictionary<string, string>>>(path));
+
+        AddResources(world.Resources);
+        DefineScenes(world.Scenes);
+        ProjectInstaller.InstallBindings(world.Services);
         world.Services.Start();
+    }
+
+    private static void AddResources(ResourceCatalog resources)
+    {
+        resources.Add(GameConfig.Path, () => Data.Read<ConfigDataHolder>("config/game"));
+        resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
+        resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
+        resources.Add(AudioConfig.Path, () => new AudioConfigDataHolder([]));
+    }
+
+    private static void DefineScenes(SceneDirector scenes)
+    {
+        scenes.Define(LoadingScene.Definition);
+        scenes.Define(new SceneDefinition(CoreConfig.TUTORIAL_SCENE, () => []));
+        scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => []));
     }
 }

@@ -14,6 +14,8 @@ public sealed class World : IDisposable
         _current = this;
         Options = options;
         Chance = new Chance(options.Seed);
+        Preferences = new Preferences(options.DataFolder, Log);
+        Texts = new Localisation(options.Language, Log);
         Application = new ApplicationState(this);
         Services = new Container(this);
         Hooks = new HookRunner(this);
@@ -30,6 +32,8 @@ public sealed class World : IDisposable
 
     public IClock Clock => Options.Clock;
 
+    public Settings Settings => Options.Settings;
+
     public Chance Chance { get; }
 
     public FrameTime Time { get; } = new();
@@ -39,6 +43,14 @@ public sealed class World : IDisposable
     public Screen Screen { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    public Preferences Preferences { get; }
+
+    public Localisation Texts { get; }
+
+    public WebAccess Web { get; } = new();
 
     public ResourceCatalog Resources { get; } = new();
 
@@ -64,6 +76,7 @@ public sealed class World : IDisposable
     {
         _current = this;
         Time.BeginFrame(seconds);
+        Mixer.Advance(Time.UnscaledDelta);
         Input.BeginFrame();
 
         Hooks.RunStarts();
@@ -80,6 +93,7 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Scenes.DestroyCondemned();
+        Preferences.Commit();
         Scenes.ApplyRequests();
     }
 
@@ -105,6 +119,8 @@ public sealed class World : IDisposable
         Application.AnnounceQuit();
         Scenes.DestroyEverything();
         Services.Dispose();
+        Web.Dispose();
+        Preferences.Dispose();
         _current = null;
     }
 

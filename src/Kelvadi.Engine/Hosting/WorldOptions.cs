@@ -6,6 +6,8 @@ public sealed record WorldOptions
     /// <summary>Where the run keeps its files; without one, nothing is kept.</summary>
     public string? DataFolder { get; init; }
 
+    public Settings Settings { get; init; } = Settings.None;
+
     public IClock Clock { get; init; } = new SystemClock();
 
     public ulong Seed { get; init; }

@@ -1,0 +1,26 @@
+namespace Kelvadi.Engine.Web;
+
+/// <summary>Makes HTTP requests without ever blocking a frame. Certificates are validated in the standard way.</summary>
+public sealed class WebAccess : IDisposable
+{
+    private const int LargestAnswer = 8 * 1024 * 1024;
+
+    private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(30);
+
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    public WebRequest Get(string address, TimeSpan? timeout = null) => Send(HttpMethod.Get, address, null, timeout);
+
+    public WebRequest Send(HttpMethod method, string address, HttpContent? body, TimeSpan? timeout = null) =>
+        new(_client, () => new HttpRequestMessage(method, address) { Content = body }, timeout ?? UsualTimeout);
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
+}

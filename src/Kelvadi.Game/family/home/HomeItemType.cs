@@ -1,0 +1,29 @@
+namespace Kelvadi.Game.Family;
+
+/// <summary>What can be built on the home island. The names are part of stored keys, so they must never change.</summary>
+public enum HomeItemType
+{
+    ISLAND_DECOR_SKELETON,
+    ISLAND_DECOR_LAGUNA,
+    ISLAND_STATUE_OF_MASTER_KELV,
+    ISLAND_DECORATION_1,
+    ISLAND_DECORATION_2,
+    ISLAND_DECORATION_3,
+    ISLAND_DECORATION_4,
+    ISLAND_DECORATION_5,
+    ISLAND_MAGIC_TREE,
+    ISLAND_LOCK_WALL_BEACH,
+    ISLAND_LOCK_WALL_ISLAND,
+    ISLAND_ROCK,
+    ISLAND_HOUSE_2,
+    ISLAND_BOAT,
+    ISLAND_CHICKENS,
+    ISLAND_TRAILER,
+    ISLAND_GOLDEN_FISH,
+    ISLAND_TOTEM_1,
+    ISLAND_TOTEM_2,
+    ISLAND_TOTEM_3,
+    ISLAND_ROCK_ISLAND,
+    ISLAND_FISH_NET,
+    ISLAND_BRIDGE_SECOND_FLOOR,
+}

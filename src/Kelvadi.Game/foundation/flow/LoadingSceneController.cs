@@ -1,0 +1,82 @@
+namespace Kelvadi.Game.Foundation;
+
+/// <summary>
+/// The only way to change scene. Every change passes through the loading scene, where this component loads the target in
+/// the background and holds it back until it is ready and the loading screen has been up long enough to be read.
+/// </summary>
+public sealed class LoadingSceneController : Component
+{
+    private static readonly ILog Log = LogManager.GetLogger("Loading Scene");
+
+    private static bool _isInited;
+
+    private float _timePassed;
+    private SceneLoad? _async;
+
+    /// <summary>The current scene, or the one being loaded, is the online scene.</summary>
+    public static bool IsMultiplayerScene { get; private set; }
+
+    public static string CurrentSceneName => World.Scenes.Active.Name;
+
+    /// <summary>Counts game time, so whoever changes scene from a pause resumes first.</summary>
+    public float minimumLoadTime { get; init; }
+
+    public static void LoadScene(string name)
+    {
+        CoreConfig.NextScene = name;
+        IsMultiplayerScene = false;
+        World.Scenes.Load(CoreConfig.LOADING_SCENE);
+    }
+
+    public static void LoadMultiplayerScene()
+    {
+        IsMultiplayerScene = true;
+        CoreConfig.NextScene = CoreConfig.MULTIPLAYER_SCENE;
+        World.Scenes.Load(CoreConfig.LOADING_SCENE);
+    }
+
+    public static void RestartCurrent()
+    {
+        CoreConfig.NextScene = CurrentSceneName;
+        World.Scenes.Load(CoreConfig.LOADING_SCENE);
+    }
+
+    protected override void WhenStarted()
+    {
+        World.Application.KeepsScreenAwake = true;
+        GlobalAudioManager.StopAllSounds();
+
+        string target = ChooseTarget();
+        Log.InfoF("[{0}] : nextLevel: {1}", Object.Name, target);
+        LoadLevel(target);
+    }
+
+    protected override void EveryFrame()
+    {
+        if (_async is null)
+            return;
+
+        _timePassed += Time.Delta;
+        if (_async.Progress >= SceneLoad.ReadyProgress && _timePassed > minimumLoadTime)
+            _async.MayActivate = true;
+    }
+
+    private static string ChooseTarget()
+    {
+        if (_isInited)
+            return CoreConfig.NextScene is { Length: > 0 } next ? next : CoreConfig.INTRO_SCENE;
+
+        _isInited = true;
+        return RpgData.IsGameTutorialEnded ? CoreConfig.INTRO_SCENE : CoreConfig.TUTORIAL_SCENE;
+    }
+
+    private void LoadLevel(string name)
+    {
+        QualityController.Apply(RpgData.QualityLevel);
+        _async = World.Scenes.LoadInBackground(name);
+        if (_async is null)
+            Log.ErrF("Scene [{0}] can't be loaded", name);
+        else
+            _async.MayActivate = false;
+    }
+}

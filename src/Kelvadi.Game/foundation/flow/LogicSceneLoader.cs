@@ -1,0 +1,55 @@
+namespace Kelvadi.Game.Foundation;
+
+/// <summary>Adds the shared logic scene to a playable one and, once that has loaded, creates the player and starts play.</summary>
+public sealed class LogicSceneLoader : Component
+{
+    private const string PlayerTemplate = "AnimalPlayer";
+    private const string Portal = "Portal";
+
+    private static readonly ILog Log = LogManager.GetLogger(nameof(LogicSceneLoader));
+
+    /// <summary>Everything but the player. A step that fails is logged, and the next still runs.</summary>
+    public void ConfigScene()
+    {
+        Attempt(PlacePortal);
+    }
+
+    protected override void WhenEnabled() => World.Scenes.Loaded += OnSceneLoaded;
+
+    protected override void WhenStarted() => World.Scenes.LoadOnTop(CoreConfig.LogicScene);
+
+    protected override void WhenDisabled() => World.Scenes.Loaded -= OnSceneLoaded;
+
+    private static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            Log.Err(failure.Message);
+        }
+    }
+
+    private static void CreatePlayer() => ResourceManager.LoadTemplate<Template>(PlayerTemplate, cache: false)?.Spawn();
+
+    private static void PlacePortal()
+    {
+        if (Utils.FindPositionMarker(Portal) is { } marker && ResourceManager.LoadTemplate<Template>(Portal, cache: true) is { } template)
+        {
+            SceneObject portal = template.Draft();
+            Utils.AssignTransformNoScale(portal, marker);
+            portal.Spawn();
+        }
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name != CoreConfig.LogicScene)
+            return;
+
+        CreatePlayer();
+        ConfigScene();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kelvadi.Game.Foundation;
+
+/// <summary>Binds the services that live for the whole run.</summary>
+public static class ProjectInstaller
+{
+    public static void InstallBindings(Container container)
+    {
+        var signals = new SignalBus();
+        signals.Declare<AnalyticsEventSignal>();
+
+        container.BindSingle<MainThreadDispatcher>(atStart: true);
+        container.BindSingle<IAdsController, EditorAdsController>(atStart: true);
+        container.BindSingle<IFileService, EncryptedFileService>();
+        container.BindInstance(signals);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tolvane.Ostrel;
+
+/// <summary>Small helpers about objects and the scenes they stand in.</summary>
+public static class Utils
+{
+    private const string KeptPrefix = "___SINGLETON_";
+
+    private static readonly ILog Log = LogManager.GetLogger(nameof(Utils));
+
+    /// <summary>Lets the object survive every change of scene, and marks its name so.</summary>
+    public static void KeepAcrossScenes(SceneObject kept)
+    {
+        if (kept.Parent is not null)
+            Log.WarnF("Object with singletop [{0}] has parent. ", kept.Name);
+
+        World.Current.Scenes.KeepAcrossScenes(kept);
+        if (!kept.Name.StartsWith(KeptPrefix, StringComparison.Ordinal))
+            kept.Name = KeptPrefix + kept.Name;
+    }
+
+    public static LayerMask GetTerrainMask() => LayerMask.Of(Layers.TerrainLayer);
+
+    public static SceneObject? FindPositionMarker(string tag)
+    {
+        PositionMarker? marker = World.Current.Scenes.FindAll<PositionMarker>().FirstOrDefault(candidate => candidate.Tag == tag);
+        if (marker is null)
+            Log.ErrF("Marker [{0}] not found", tag);
+
+        return marker?.Object;
+    }
+
+    /// <summary>An object is its own placement here, so this is <see cref="FindPositionMarker"/> by its other name.</summary>
+    public static SceneObject? FindMarkerTransform(string tag) => FindPositionMarker(tag);
+
+    public static void AssignTransformNoScale(SceneObject target, SceneObject source)
+    {
+        target.Position = source.Position;
+        target.Rotation = source.Rotation;
+    }
+}

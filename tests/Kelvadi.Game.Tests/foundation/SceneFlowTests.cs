@@ -1,0 +1,49 @@
+namespace Kelvadi.Game.Tests.Foundation;
+
+public sealed class SceneFlowTests : GameTest
+{
+    [Fact]
+    public void The_first_start_leads_to_the_tutorial_and_later_ones_to_the_start_screen()
+    {
+        Run(_ => CoreConfig.NextScene = CoreConfig.HOME_SCENE);
+
+        Play(game =>
+        {
+            Assert.Equal(CoreConfig.LOADING_SCENE, LoadingSceneController.CurrentSceneName);
+            game.WaitForScene(CoreConfig.TUTORIAL_SCENE);
+            RpgData.IsGameTutorialEnded = true;
+        });
+
+        Play(game => game.WaitForScene(CoreConfig.INTRO_SCENE));
+    }
+
+    [Fact]
+    public void A_scene_that_is_ready_is_held_back_for_the_minimum_time() => Play(game =>
+    {
+        game.World.Scenes.Define(new SceneDefinition("Quick", () => []));
+        game.Frames();
+        LoadingSceneController.LoadScene("Quick");
+        game.Frames();
+        float minimum = game.World.Scenes.Find<LoadingSceneController>()!.minimumLoadTime;
+
+        game.Seconds(minimum - 0.1f);
+        Assert.Equal(CoreConfig.LOADING_SCENE, LoadingSceneController.CurrentSceneName);
+        game.Seconds(0.2f);
+        Assert.Equal("Quick", LoadingSceneController.CurrentSceneName);
+    });
+
+    [Fact]
+    public void An_empty_name_leads_to_the_start_screen_and_an_unknown_one_is_reported() => Play(game =>
+    {
+        game.Frames();
+        LoadingSceneController.LoadScene("");
+        game.WaitForScene(CoreConfig.INTRO_SCENE);
+
+        LoadingSceneController.LoadScene("Atlantis");
+        game.Seconds(3f);
+
+        game.ExpectError("[Loading Scene]: Scene [Atlantis] can't be loaded");
+        Assert.Equal(CoreConfig.LOADING_SCENE, LoadingSceneController.CurrentSceneName);
+        Assert.Single(game.World.Scenes.FindAll<RoutineLauncher>());
+    });
+}
