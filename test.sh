@@ -1,0 +1,34 @@
+#!/usr/bin/env bash
+# Checks everything: formatting, the build, the tests, and the real game in a real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# A virtual screen, software OpenGL, and the tools that click in a window and look at it.
+install_what_is_missing() {
+  local missing=() package as_root=()
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri imagemagick; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -eq 0 ] && return
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
+}
+
+step() { printf '\n== %s\n' "$1"; }
+
+step "Tools"
+if command -v dpkg-query >/dev/null; then install_what_is_missing; fi
+
+step "Formatting"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+step "Build"
+dotnet build -c Release --disable-build-servers
+
+step "Tests"
+dotnet test -c Release --no-build
+
+step "The game in a window"
+xvfb-run -a -s '-screen 0 1280x720x24' tests/window/play.sh artifacts/bin/Kelvadi.Desktop/release/Kelvadi.Desktop.dll
