@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelvadi.Engine.Ui;
+
+/// <summary>A part of a texture, from its top left to its bottom right, and the pixels it holds.</summary>
+internal readonly record struct Region(Texture Texture, Rect Uv, Vector2 Pixels);
+
+/// <summary>Pages of small drawings, each rasterised once at the size at which it is shown, so that all are painted together.</summary>
+internal sealed class Atlas(bool hasMipmaps)
+{
+    public const int LargestDrawing = PageSize - 2 * WideGutter;
+
+    private const int PageSize = 1024;
+    private const int PageLimit = 12;
+    private const int WideGutter = 6;
+    private const int ShelfStep = 8;
+
+    private readonly Dictionary<(object Source, int Variant), Region> _regions = [];
+    private readonly List<PictureTexture> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private readonly int _gutter = hasMipmaps ? WideGutter : 1;
+    private int _page;
+    private int _top;
+    private float _scale;
+
+    /// <summary>Starts afresh when the window has changed its size, or old drawings have piled up. Only between frames.</summary>
+    public void Tidy(float scale)
+    {
+        if (scale == _scale && _page < PageLimit)
+            return;
+
+        (_scale, _page, _top) = (scale, 0, 0);
+        _regions.Clear();
+        _shelves.Clear();
+        foreach (PictureTexture page in _pages)
+            Array.Clear(page.Picture.Pixels);
+    }
+
+    public bool TryFind(object source, int variant, out Region region) => _regions.TryGetValue((source, variant), out region);
+
+    public Region Add(object source, int variant, int width, int height, Action<SKCanvas> draw)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestDrawing), Math.Clamp(height, 1, LargestDrawing));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        Shelf shelf = ShelfFor(width + 2 * _gutter, height + 2 * _gutter);
+        (int x, int y) = (shelf.Used + _gutter, shelf.Top + _gutter);
+        shelf.Used += width + 2 * _gutter;
+
+        Picture picture = shelf.Page.Picture;
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int row = 0; row < height; row++)
+            pixels.Slice(row * width, width).CopyTo(picture.Pixels.AsSpan((y + row) * PageSize + x));
+
+        picture.MarkChanged();
+        var uv = new Rect(new Vector2(x, y) / PageSize, new Vector2(x + width, y + height) / PageSize);
+        return _regions[(source, variant)] = new Region(shelf.Page, uv, new Vector2(width, height));
+    }
+
+    private Shelf ShelfFor(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (_shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSize) is { } started)
+            return started;
+
+        if (_top + height > PageSize)
+            (_page, _top) = (_page + 1, 0);
+        if (_page == _pages.Count)
+            _pages.Add(new PictureTexture(() => new Picture(PageSize, PageSize)) { HasMipmaps = hasMipmaps });
+
+        _shelves.Add(new Shelf(_pages[_page], _top, height));
+        _top += height;
+        return _shelves[^1];
+    }
+
+    private sealed record Shelf(PictureTexture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
