@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Hooks = new HookRunner(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneDirector(this);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The world whose main thread this is. Worker threads have none, so they cannot touch one by accident.</summary>
@@ -60,6 +61,8 @@ public sealed class World : IDisposable
 
     public SceneDirector Scenes { get; }
 
+    public UiSystem Ui { get; }
+
     public Stage Stage { get; } = new();
 
     /// <summary>Draws the stage; absent in a run without a window.</summary>
@@ -78,6 +81,7 @@ public sealed class World : IDisposable
         Time.BeginFrame(seconds);
         Mixer.Advance(Time.UnscaledDelta);
         Input.BeginFrame();
+        Ui.BeginFrame();
 
         Hooks.RunStarts();
         while (Time.NextStep())

@@ -12,7 +12,7 @@ public class Label : Graphic
     private readonly List<char> _characters = [];
     private readonly Paragraph _paragraph = new();
     private string? _text = "";
-    private string? _translatedInto;
+    private bool _isTranslated;
     private bool _isShaped;
     private Vector2 _fittedTo;
     private float _fittedSize;
@@ -45,7 +45,7 @@ public class Label : Graphic
     public string? Term
     {
         get;
-        set => (field, _translatedInto) = (value, null);
+        set => (field, _isTranslated) = (value, _isTranslated && value == field);
     }
 
     /// <summary>Where the text lies within the label.</summary>
@@ -56,7 +56,7 @@ public class Label : Graphic
     /// <summary>The share of its size to which the type may shrink; 1 forbids shrinking.</summary>
     public float SmallestScale { get; init; } = 0.5f;
 
-    /// <summary>Reads &lt;b&gt; and &lt;color=#RRGGBB&gt;. Never for a text that a player wrote.</summary>
+    /// <summary>Reads &lt;b&gt;, &lt;color=#RRGGBB&gt; and &lt;color=red&gt;. Never for a text that a player wrote.</summary>
     public bool ReadsMarkup { get; init; }
 
     /// <summary>How many letters show so far, for a text that is typed out without its lines jumping.</summary>
@@ -113,11 +113,11 @@ public class Label : Graphic
 
     private void Translate()
     {
-        if (Term is null || _translatedInto == World.Texts.Language)
+        if (Term is null || _isTranslated)
             return;
 
-        _translatedInto = World.Texts.Language;
-        Store(World.Texts.Translate(Term));
+        _isTranslated = true;
+        Store(Term.Length == 0 ? "" : World.Texts.Translate(Term));
     }
 
     private void Store(ReadOnlySpan<char> text)

@@ -10,6 +10,8 @@ internal sealed class Paragraph
     /// <summary>From the top of a line to its baseline, chosen so that capitals sit in the middle.</summary>
     public const float Ascent = 0.97f;
 
+    private static readonly Color Red = Color.Hex(0xE0483C);
+
     private readonly List<Letter> _letters = [];
     private readonly List<Run> _lines = [];
     private float _brokenAt = float.NaN;
@@ -44,6 +46,8 @@ internal sealed class Paragraph
                 isBoldNow = isBold || tag is "b";
             else if (tag is "/color")
                 color = null;
+            else if (tag is "color=red")
+                color = Red;
             else if (tag.StartsWith("color=") && Color.TryParse(tag["color=".Length..], out Color named))
                 color = named;
             else

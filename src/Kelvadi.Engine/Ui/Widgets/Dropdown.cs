@@ -32,7 +32,7 @@ public abstract class Dropdown(string name, Sprite? sprite, ReadOnlySpan<Compone
 
     protected override void BeforeLayout()
     {
-        if (Value >= 0 && Value < Options.Count && Caption.Term != Options[Value])
+        if (Value >= 0 && Value < Options.Count)
             Caption.Term = Options[Value];
     }
 

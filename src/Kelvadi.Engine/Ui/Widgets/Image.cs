@@ -32,7 +32,7 @@ public class Image(string name, Sprite? sprite = null, params ReadOnlySpan<Compo
 
     protected override void Paint(Painter painter)
     {
-        if (Sprite is null || Rect.IsEmpty)
+        if (Sprite is null || Rect.IsEmpty || FillAmount == 0f)
             return;
 
         Rect rect = Rect;
