@@ -1,1 +1,3 @@
-return 0;
+using Kelvadi.Desktop.Launch;
+
+return PlayCommand.Create(Launcher.Play).Parse(args).Invoke();

@@ -14,7 +14,9 @@ public enum WindowMode
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Kelvadi";
+    private const float UsualDotsPerInch = 96f;
 
+    private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3 on it.</exception>
@@ -33,12 +35,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, FlagsFor(mode));
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, FlagsFor(mode));
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new DisplayException($"Kelvadi needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
-        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_GL_SetSwapInterval(mode == WindowMode.Hidden ? 0 : 1);
+        SDL_EnableScreenSaver();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -49,20 +53,58 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
             return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>The mouse moves in points, which on a dense screen are several pixels wide.</summary>
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Keys also arrive as text, through the system's input method.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(_window);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void Describe(Screen screen)
+    {
+        screen.Size = SizeInPixels;
+        screen.Density = UsualDotsPerInch * SDL_GetWindowDisplayScale(_window);
+    }
+
+    public void ShowIcon(Picture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void ToggleFullscreen() =>
+        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Shows what has been drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 

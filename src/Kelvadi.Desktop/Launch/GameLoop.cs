@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Kelvadi.Desktop.Rendering;
+using Kelvadi.Desktop.Windowing;
+
+namespace Kelvadi.Desktop.Launch;
+
+/// <summary>Runs a world in a window, in real time.</summary>
+internal sealed class GameLoop
+{
+    private readonly GameWindow _window;
+    private readonly World _world;
+    private readonly EventPump _events;
+    private readonly Stopwatch _clock = new();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrameDue;
+
+    public GameLoop(GameWindow window, World world)
+    {
+        (_window, _world) = (window, world);
+        _events = new EventPump(window, world);
+        window.ShowIcon(WindowIcon.Paint());
+        window.Describe(world.Screen);
+        world.Renderer = new GlRenderer(window.Gl);
+        world.Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}.");
+    }
+
+    public void RunFrame()
+    {
+        _clock.Start();
+        _events.Pump();
+        _window.Describe(_world.Screen);
+
+        TimeSpan now = _clock.Elapsed;
+        _world.RunFrame((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+
+        _window.TakesText = _world.Input.IsTyping;
+        _window.KeepsScreenAwake = _world.Application.KeepsScreenAwake;
+        _window.Present();
+        WaitForNextFrame();
+    }
+
+    /// <summary>Counts from when the frame was due, so oversleeping does not add up; but a late frame is not made up for.</summary>
+    private void WaitForNextFrame()
+    {
+        if (_world.Application.TargetFrameRate is > 0 and int rate)
+            _nextFrameDue += TimeSpan.FromSeconds(1.0 / rate);
+
+        TimeSpan spare = _nextFrameDue - _clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+        else
+            _nextFrameDue = _clock.Elapsed;
+    }
+}
