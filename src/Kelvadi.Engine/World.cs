@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Texts = new Localisation(options.Language, Log);
         Application = new ApplicationState(this);
         Services = new Container(this);
+        Navigation = new NavGrid(Physics);
         Hooks = new HookRunner(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneDirector(this);
@@ -63,12 +64,16 @@ public sealed class World : IDisposable
 
     public UiSystem Ui { get; }
 
+    public PhysicsSpace Physics { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>Draws the stage; absent in a run without a window.</summary>
     public IRenderer? Renderer { get; set; }
 
     internal HookRunner Hooks { get; }
+
+    internal NavGrid Navigation { get; }
 
     internal Roster<Animator> Animators { get; } = new();
 
@@ -91,6 +96,7 @@ public sealed class World : IDisposable
         Services.Tick();
         Routines.ResumeDue();
         Animate();
+        Physics.SettleBodies();
         Hooks.RunLateFrame();
 
         Draw();
@@ -134,6 +140,7 @@ public sealed class World : IDisposable
             smoothed.BeforeStep();
 
         Hooks.RunStep();
+        Physics.Step();
 
         foreach (StepSmoothing smoothed in Smoothed)
             smoothed.AfterStep();

@@ -18,6 +18,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Finds the stretch of a ray inside the box; the entry is negative when the ray starts inside.</summary>
+    public bool Clip(in Ray ray, out float entry, out float exit)
+    {
+        (entry, exit) = (float.NegativeInfinity, float.PositiveInfinity);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (float toMin, float toMax, float pace) = (Min[axis] - ray.Origin[axis], Max[axis] - ray.Origin[axis], ray.Direction[axis]);
+            if (pace == 0f && (toMin > 0f || toMax < 0f))
+                return false;
+
+            if (pace != 0f)
+                (entry, exit) = (MathF.Max(entry, (pace > 0f ? toMin : toMax) / pace), MathF.Min(exit, (pace > 0f ? toMax : toMin) / pace));
+        }
+
+        return entry <= exit && exit >= 0f && float.IsFinite(exit);
+    }
+
     /// <summary>The smallest box around this one once it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

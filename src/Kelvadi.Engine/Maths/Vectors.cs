@@ -27,7 +27,7 @@ public static class Vectors
         /// <summary>The heading in degrees, from forward towards right.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Scalar.DegreesPerRadian;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>A straight blend whose factor is clamped.</summary>
         public Vector3 Towards(Vector3 to, float factor) => vector + (to - vector) * Scalar.Clamp01(factor);

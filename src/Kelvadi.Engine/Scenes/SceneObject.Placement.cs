@@ -8,6 +8,9 @@ public partial class SceneObject
     private WorldPlacement _world;
     private bool _isWorldStale = true;
 
+    /// <summary>Raised by the first move since the placement in the world was last read. A listener must not read it yet.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -94,6 +97,7 @@ public partial class SceneObject
             return;
 
         _isWorldStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in Children)
             child.PlacementChanged();
     }
