@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Animation;
 
-/// <summary>Plays a graph of states on a target. Disabled or inactive, it stands still and later goes on from where it was.</summary>
+/// <summary>
+/// Plays a graph of states on a target. Disabled or inactive, it stands still and later goes on from where it was.
+/// </summary>
 public sealed partial class Animator : Component
 {
     private readonly Crossfade _fade = new();

@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Animation;
 
-/// <summary>A movement, as a function of time and of the animator's parameters. Animators share it, so it keeps no state.</summary>
+/// <summary>
+/// A movement, as a function of time and of the animator's parameters. Animators share it, so it keeps no state.
+/// </summary>
 /// <param name="length">The seconds that one pass takes.</param>
 public abstract class Motion(float length, bool loops)
 {

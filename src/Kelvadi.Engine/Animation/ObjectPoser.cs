@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Animation;
 
-/// <summary>The channels of a plain object: metres and degrees added to its resting placement, and factors of its scale.</summary>
+/// <summary>
+/// The channels of a plain object: metres and degrees added to its resting placement, and factors of its scale.
+/// </summary>
 public enum ObjectChannel
 {
     X,
@@ -21,7 +23,7 @@ public sealed class ObjectPoser(params SceneObject[] parts) : IPoseable
     private const int ChannelsPerPart = (int)ObjectChannel.ScaleZ + 1;
 
     private readonly float[] _rest =
-        [.. Enumerable.Range(0, parts.Length * ChannelsPerPart).Select(i => i % ChannelsPerPart >= (int)ObjectChannel.Scale ? 1f : 0f)];
+        [.. parts.SelectMany(_ => Enum.GetValues<ObjectChannel>()).Select(channel => channel >= ObjectChannel.Scale ? 1f : 0f)];
 
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? _homes;
 

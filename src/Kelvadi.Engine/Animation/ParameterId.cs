@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Animation;
 
-/// <summary>The name of an animator parameter. Any string converts to one; keep it in a static field to hash it only once.</summary>
+/// <summary>
+/// The name of an animator parameter. Any string converts to one; keep it in a static field to hash it only once.
+/// </summary>
 public readonly struct ParameterId(string name) : IEquatable<ParameterId>
 {
     private readonly int _hash = name.GetHashCode();

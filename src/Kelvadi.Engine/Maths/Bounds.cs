@@ -20,20 +20,26 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Expanded(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>Finds the stretch of a ray inside the box; the entry is negative when the ray starts inside.</summary>
     public bool Clip(in Ray ray, out float entry, out float exit)
     {
         (entry, exit) = (float.NegativeInfinity, float.PositiveInfinity);
+        (Vector3 toMin, Vector3 toMax) = (Min - ray.Origin, Max - ray.Origin);
         for (int axis = 0; axis < 3; axis++)
         {
-            (float toMin, float toMax, float pace) = (Min[axis] - ray.Origin[axis], Max[axis] - ray.Origin[axis], ray.Direction[axis]);
-            if (pace == 0f && (toMin > 0f || toMax < 0f))
-                return false;
-
+            float pace = ray.Direction[axis];
             if (pace != 0f)
-                (entry, exit) = (MathF.Max(entry, (pace > 0f ? toMin : toMax) / pace), MathF.Min(exit, (pace > 0f ? toMax : toMin) / pace));
+            {
+                entry = MathF.Max(entry, (pace > 0f ? toMin : toMax)[axis] / pace);
+                exit = MathF.Min(exit, (pace > 0f ? toMax : toMin)[axis] / pace);
+            }
+            else if (toMin[axis] > 0f || toMax[axis] < 0f)
+            {
+                return false;
+            }
         }
 
         return entry <= exit && exit >= 0f && float.IsFinite(exit);

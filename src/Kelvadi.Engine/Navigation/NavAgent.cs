@@ -26,7 +26,9 @@ public sealed class NavAgent : Component, ICarrier
     /// <summary>The masks of the areas that it may enter, joined.</summary>
     public int AreaMask { get; set; } = NavArea.OpenGround;
 
-    /// <summary>It goes there, or as near as it can get. Setting the same place again costs nothing; none clears the path.</summary>
+    /// <summary>
+    /// It goes there, or as near as it can get. Setting the same place again costs nothing; none clears the path.
+    /// </summary>
     public Vector3? Destination { get; set; }
 
     /// <summary>A stopped agent keeps its destination.</summary>
@@ -66,7 +68,8 @@ public sealed class NavAgent : Component, ICarrier
         if (TurnSpeed > 0f && (next - here).Normalized != Vector3.Zero)
         {
             var facing = Quaternion.Facing(next - here);
-            Object.Rotation = Object.Rotation.Towards(facing, TurnSpeed * Time.Delta / MathF.Max(Object.Rotation.AngleTo(facing), 1f));
+            float angle = MathF.Max(Object.Rotation.AngleTo(facing), 1f);
+            Object.Rotation = Object.Rotation.Towards(facing, TurnSpeed * Time.Delta / angle);
         }
 
         Object.Position = next with { Y = Grid.HeightAt(next with { Y = Object.Position.Y }) };
@@ -91,7 +94,8 @@ public sealed class NavAgent : Component, ICarrier
         if (_plannedFor != (Grid.CellAt(goal), AreaMask) || isAstray || isOutdated)
         {
             Grid.Paths.Find(here, goal, AreaMask, _corners);
-            (_plannedFor, _plannedVersion, _plannedAt, _leftAt) = ((Grid.CellAt(goal), AreaMask), Grid.Version, Time.Elapsed, here);
+            _plannedFor = (Grid.CellAt(goal), AreaMask);
+            (_plannedVersion, _plannedAt, _leftAt) = (Grid.Version, Time.Elapsed, here);
         }
         else if (_corners.Count > 0 && Grid.CellAt(_corners[0]) == Grid.CellAt(goal))
         {
@@ -111,7 +115,9 @@ public sealed class NavAgent : Component, ICarrier
         return from + (_corners[^1] - from).Normalized * MathF.Min(distance, Vector3.Distance(from, _corners[^1]));
     }
 
-    /// <summary>Bends a step round the agents in its way. Where there is no room for that, they squeeze past each other.</summary>
+    /// <summary>
+    /// Bends a step round the agents in its way. Where there is no room for that, they squeeze past each other.
+    /// </summary>
     private Vector3 GiveWay(Vector3 here, Vector3 next)
     {
         foreach (NavAgent other in Grid.Agents)

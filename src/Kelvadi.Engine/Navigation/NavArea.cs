@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Navigation;
 
-/// <summary>Reserves the floor inside a box for the agents whose mask allows it. The box stays where it was when enabled.</summary>
+/// <summary>
+/// Reserves the floor inside a box for the agents whose mask allows it. The box stays where it was when enabled.
+/// </summary>
 public sealed class NavArea : Component
 {
     /// <summary>The mask of all ground that lies in no area.</summary>

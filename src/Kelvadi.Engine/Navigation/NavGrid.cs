@@ -80,7 +80,8 @@ internal sealed class NavGrid
     /// <summary>Whether an agent can go from a cell to a neighbour; a diagonal step may not cut a corner.</summary>
     public bool CanStep(Cell from, Cell to, int mask) =>
         IsOpen(to, mask) && MathF.Abs(SurveyOf(to).Height - SurveyOf(from).Height) <= HighestRise * from.DistanceTo(to)
-        && (from.X == to.X || from.Z == to.Z || (CanStep(from, new(to.X, from.Z), mask) && CanStep(from, new(from.X, to.Z), mask)));
+        && (from.X == to.X || from.Z == to.Z
+            || (CanStep(from, new(to.X, from.Z), mask) && CanStep(from, new(from.X, to.Z), mask)));
 
     public bool CanWalkStraight(Vector3 from, Vector3 to, int mask)
     {
@@ -153,7 +154,8 @@ internal sealed class NavGrid
         var room = new Capsule(center, center, Clearance);
         foreach (Collider collider in _physics.Grid.Near(room.Bounds))
         {
-            if (collider is { IsSolid: true, IsWalkway: false, Carrier: null } and not TerrainCollider && collider.Against(room).Distance < 0f)
+            bool isObstacle = collider is { IsSolid: true, IsWalkway: false, Carrier: null } and not TerrainCollider;
+            if (isObstacle && collider.Against(room).Distance < 0f)
                 return false;
         }
 

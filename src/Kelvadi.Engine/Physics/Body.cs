@@ -30,7 +30,8 @@ public sealed class Body : Component, ICarrier
     /// <summary>Comes on top of root motion, whose pace over the ground it takes over when that is switched off.</summary>
     public Vector3 Velocity { get; set; }
 
-    private Vector3 Freedom => new(IsFree(BodyConstraints.PositionX), IsFree(BodyConstraints.PositionY), IsFree(BodyConstraints.PositionZ));
+    private Vector3 Freedom =>
+        new(IsFree(BodyConstraints.PositionX), IsFree(BodyConstraints.PositionY), IsFree(BodyConstraints.PositionZ));
 
     protected override void WhenEnabled()
     {

@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Physics;
 
-/// <summary>A capsule that walks: it slides round what is in its way, follows the ground with its object's origin, and falls.</summary>
+/// <summary>
+/// A capsule that walks: it slides round what is in its way, follows the ground with its object's origin, and falls.
+/// </summary>
 public sealed class CapsuleMover : CapsuleCollider, ICarrier
 {
     // A walker that meets an obstacle almost head-on makes much of the little it slides, and so gets round it.
@@ -71,8 +73,10 @@ public sealed class CapsuleMover : CapsuleCollider, ICarrier
     {
         Vector3 feet = Object.Position;
         float floor = Obstacles.FloorHeight(feet, StepHeight + Core.Radius, MathF.Max(drop, 0f) + cling);
-        IsGrounded = feet.Y - drop - cling <= floor;
-        Object.Position = feet with { Y = IsGrounded ? floor : feet.Y - drop };
+        float lowest = MathF.Max(floor, feet.Y - drop - cling);
+        float overhang = Obstacles.Overhang(Core.Moved(Vector3.Up * (lowest - feet.Y)));
+        IsGrounded = lowest == floor || overhang > 0f;
+        Object.Position = feet with { Y = IsGrounded ? lowest + overhang : feet.Y - drop };
         if (IsGrounded)
             (_fallSpeed, _restedAt) = (0f, Object.PlacementVersion);
     }

@@ -148,7 +148,8 @@ internal sealed class ColliderGrid
             SceneryChanged?.Invoke(entry.Bounds);
     }
 
-    private ref List<Entry>? Square(Range range, int index) => ref Square(range.X + index % range.Width, range.Z + index / range.Width);
+    private ref List<Entry>? Square(Range range, int index) =>
+        ref Square(range.X + index % range.Width, range.Z + index / range.Width);
 
     private ref List<Entry>? Square(int x, int z) => ref _squares[(z & (Side - 1)) * Side + (x & (Side - 1))];
 

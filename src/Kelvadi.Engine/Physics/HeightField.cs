@@ -29,8 +29,14 @@ public sealed class HeightField
 
     public float this[int x, int z] => _heights[z * Points + x];
 
-    public static HeightField From(int points, float spacing, Func<Vector2, float> heightAt) => new(
-        points, spacing, [.. Enumerable.Range(0, points * points).Select(i => heightAt(new Vector2(i % points, i / points) * spacing))]);
+    public static HeightField From(int points, float spacing, Func<Vector2, float> heightAt)
+    {
+        float[] heights = new float[points * points];
+        for (int i = 0; i < heights.Length; i++)
+            heights[i] = heightAt(new Vector2(i % points, i / points) * spacing);
+
+        return new HeightField(points, spacing, heights);
+    }
 
     public float HeightAt(Vector2 spot)
     {

@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Physics;
 
-/// <summary>Hears of triggers, on the trigger's object and on the visitor's. Every entry is followed by exactly one exit.</summary>
+/// <summary>
+/// Hears of triggers, on the trigger's object and on the visitor's. Every entry is followed by exactly one exit.
+/// </summary>
 public interface ITriggerListener
 {
     void WhenTriggerEntered(Collider other) { }

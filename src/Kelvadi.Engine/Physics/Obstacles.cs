@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Physics;
 
-/// <summary>The walls and floors that one moving collider meets. Walls only ever push sideways; height is left to floors.</summary>
+/// <summary>
+/// The walls and floors that one moving collider meets. Walls only ever push sideways; height is left to floors.
+/// </summary>
 /// <param name="stepHeight">Edges this low are no walls, but floors to step onto.</param>
 internal readonly struct Obstacles(PhysicsSpace space, Collider mover, float stepHeight = 0f)
 {
@@ -35,21 +37,38 @@ internal readonly struct Obstacles(PhysicsSpace space, Collider mover, float ste
         return correction;
     }
 
-    /// <summary>The height of the highest floor from <paramref name="above"/> over the feet to <paramref name="below"/> under them.</summary>
+    /// <summary>
+    /// The height of the highest floor from <paramref name="above"/> over the feet to <paramref name="below"/> under them.
+    /// </summary>
     public float FloorHeight(Vector3 feet, float above, float below)
     {
         var ray = new Ray(feet + Vector3.Up * above, Vector3.Down);
         float height = space.Terrain?.HeightAt(feet) ?? float.NegativeInfinity;
         foreach (Collider other in space.Grid.Near(new Bounds(ray.At(above + below), ray.Origin)))
         {
-            if (!other.IsRound && other != space.Terrain && IsInTheWay(other))
+            if (IsRaisedFloor(other))
                 height = MathF.Max(height, ray.Origin.Y - other.Cast(ray, above + below).Distance);
         }
 
         return height;
     }
 
-    private static bool IsWithin(SceneObject? part, SceneObject whole) => part is not null && (part == whole || IsWithin(part.Parent, whole));
+    /// <summary>How far a capsule has to rise to have no end stuck in a floor that its feet are not over.</summary>
+    public float Overhang(in Capsule capsule)
+    {
+        Capsule lifted = capsule.Moved(Vector3.Up * stepHeight);
+        float rise = 0f;
+        foreach (Collider other in space.Grid.Near(lifted.Bounds))
+        {
+            if (IsRaisedFloor(other) && other.Against(lifted) is { IsFloor: true } floor)
+                rise = MathF.Max(rise, -floor.Distance / floor.Normal.Y);
+        }
+
+        return rise;
+    }
+
+    private static bool IsWithin(SceneObject? part, SceneObject whole) =>
+        part is not null && (part == whole || IsWithin(part.Parent, whole));
 
     /// <returns>How deep the capsule was still stuck at the last push, or 0 once it is clear.</returns>
     private float PushOut(in Capsule capsule, ref Vector3 correction)
@@ -87,6 +106,8 @@ internal readonly struct Obstacles(PhysicsSpace space, Collider mover, float ste
 
         return deepest;
     }
+
+    private bool IsRaisedFloor(Collider other) => !other.IsRound && other != space.Terrain && IsInTheWay(other);
 
     // What the mover carries, or is carried by, would otherwise push it along for ever.
     private bool IsInTheWay(Collider other) => other.IsSolid && !space.Ignores(mover, other)

@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Physics;
 
-/// <summary>All live colliders: what can be asked about them, and the part of a physics step that moves and reports them.</summary>
+/// <summary>
+/// All live colliders: what can be asked about them, and the part of a physics step that moves and reports them.
+/// </summary>
 public sealed class PhysicsSpace
 {
     /// <summary>Metres a second that a fall gains each second.</summary>
@@ -93,6 +95,7 @@ public sealed class PhysicsSpace
 
     internal void Step()
     {
+        Grid.CatchUp();
         foreach (CapsuleMover mover in Movers)
             mover.Fall();
 

@@ -8,7 +8,7 @@ public partial class SceneObject
     private WorldPlacement _world;
     private bool _isWorldStale = true;
 
-    /// <summary>Raised by the first move since the placement in the world was last read. A listener must not read it yet.</summary>
+    /// <summary>Raised by the first move since the placement was last read. A listener must not read it yet.</summary>
     internal event Action? Moved;
 
     public Vector3 LocalPosition

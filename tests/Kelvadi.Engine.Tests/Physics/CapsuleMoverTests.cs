@@ -43,6 +43,24 @@ public sealed class CapsuleMoverTests : GroundTest
     }
 
     [Fact]
+    public void A_long_walker_coming_downhill_goes_over_a_sunken_rock_and_never_into_it()
+    {
+        Ground(spot => -0.9f * spot.Y);
+        Put(new Vector3(0f, -3f, 4f), new BoxCollider { Size = new Vector3(4f) });
+        var walker = new CapsuleMover { Center = Vector3.Up * 0.5f, Radius = 0.4f, Length = 2.4f, IsLying = true };
+        Put(Vector3.Zero, walker);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Vector3 before = walker.Object.Position;
+            walker.Move(Vector3.Forward * 0.05f);
+            RunFrames();
+            AssertNear(before.Flat, walker.Object.Position.Flat, 0.2f);
+        }
+
+        Assert.True(walker.Object.Position.Z > 8f);
+    }
+
+    [Fact]
     public void A_crowd_in_a_wood_allocates_nothing()
     {
         Ground();

@@ -7,9 +7,13 @@ public abstract class GroundTest : WorldTest
         new SceneObject("Thing", components) { LocalPosition = position }.Spawn();
 
     /// <summary>Ground from -40 to 40 each way.</summary>
-    protected static TerrainCollider Ground(Func<Vector2, float>? heightAt = null) =>
-        Put(new Vector3(-40f, 0f, -40f), new TerrainCollider(HeightField.From(41, 2f, spot => heightAt?.Invoke(spot - new Vector2(40f)) ?? 0f)))
-            .Get<TerrainCollider>();
+    protected static TerrainCollider Ground(Func<Vector2, float>? heightAt = null)
+    {
+        var corner = new Vector2(-40f);
+        var ground = new TerrainCollider(HeightField.From(41, 2f, spot => heightAt?.Invoke(corner + spot) ?? 0f));
+        Put(corner.AtHeight(0f), ground);
+        return ground;
+    }
 
     protected static SceneObject Wall(float x, float z, float length, float yaw = 0f, float thickness = 0.1f)
     {
@@ -18,9 +22,11 @@ public abstract class GroundTest : WorldTest
         return wall;
     }
 
-    protected static SceneObject Trunk(float x, float z) => Put(new Vector3(x, 0f, z), new CapsuleCollider { Radius = 0.6f, Length = 8f });
+    protected static SceneObject Trunk(float x, float z) =>
+        Put(new Vector3(x, 0f, z), new CapsuleCollider { Radius = 0.6f, Length = 8f });
 
-    protected static CapsuleCollider Torso() => new() { Center = Vector3.Up * 0.5f, Radius = 0.35f, Length = 1.5f, IsLying = true };
+    protected static CapsuleCollider Torso() =>
+        new() { Center = Vector3.Up * 0.5f, Radius = 0.35f, Length = 1.5f, IsLying = true };
 
     protected static CapsuleMover Creature(Vector3 position) =>
         Put(position, new CapsuleMover { Center = Vector3.Up * 0.5f, Radius = 0.4f, Length = 1f }).Get<CapsuleMover>();
@@ -30,7 +36,8 @@ public abstract class GroundTest : WorldTest
 
     /// <summary>An upright square that faces south, as a mesh.</summary>
     protected static Mesh Panel() => new(() => new MeshData(
-        [.. new Vector2[] { new(-3f, -3f), new(-3f, 3f), new(3f, 3f), new(3f, -3f) }.Select(p => new Vertex(new Vector3(p, 0f), default, 0))],
+        [.. new Vector2[] { new(-3f, -3f), new(-3f, 3f), new(3f, 3f), new(3f, -3f) }
+            .Select(p => new Vertex(new Vector3(p, 0f), default, 0))],
         [0, 1, 2, 0, 2, 3]));
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>

@@ -11,8 +11,9 @@ public sealed class QueryTests : GroundTest
             Vector3 aim = new Vector3(i % 61 - 30, 0f, i / 61 - 25) * (i % 2 == 0 ? 1f : 0.937f);
             aim.Y = ground.HeightAt(aim);
             Vector3 origin = aim + (i % 3 == 0 ? Vector3.Up * 300f : new Vector3(i % 7 - 3, 4f, i % 5 - 2) * 9f);
+            var ray = new Ray(origin, (aim - origin).Normalized);
 
-            Assert.True(World.Physics.Cast(new Ray(origin, (aim - origin).Normalized), float.PositiveInfinity, LayerMask.All, out RayHit hit));
+            Assert.True(World.Physics.Cast(ray, float.PositiveInfinity, LayerMask.All, out RayHit hit));
             AssertNear(aim, hit.Point);
         }
     }
@@ -54,13 +55,15 @@ public sealed class QueryTests : GroundTest
         water.Layer = 2;
         List<Collider> found = [];
 
-        Assert.Equal([zone, rock, water], new[] { First(LayerMask.All, true), First(LayerMask.All, false), First(LayerMask.Of(2), false) });
+        Assert.Same(zone, First(LayerMask.All, hitsTriggers: true));
+        Assert.Same(rock, First(LayerMask.All, hitsTriggers: false));
+        Assert.Same(water, First(LayerMask.Of(2), hitsTriggers: false));
         World.Physics.Overlap(Vector3.Forward * 5f, 1f, LayerMask.AllBut(2), found);
         Assert.Equal(rock, Assert.Single(found).Object);
         World.Physics.Overlap(new Vector3(0.9f, 0f, 4.9f), 0.5f, LayerMask.All, found);
         Assert.Empty(found);
 
         SceneObject? First(LayerMask layers, bool hitsTriggers) =>
-            World.Physics.Cast(new Ray(Vector3.Zero, Vector3.Forward), 10f, layers, out RayHit hit, hitsTriggers) ? hit.Object : null;
+            World.Physics.Cast(new Ray(default, Vector3.Forward), 9f, layers, out RayHit hit, hitsTriggers) ? hit.Object : null;
     }
 }

@@ -31,7 +31,9 @@ public abstract class Collider : Component
     /// <summary>Nobody can stand on a round thing; they are pushed off it sideways.</summary>
     internal virtual bool IsRound => false;
 
-    /// <summary>The nearest body, mover or agent on its object or above. Only a collider that has one sets off triggers.</summary>
+    /// <summary>
+    /// The nearest body, mover or agent on its object or above. Only a collider that has one sets off triggers.
+    /// </summary>
     internal ICarrier? Carrier { get; private set; }
 
     /// <summary>What stands for this collider when it is the one that moves.</summary>
@@ -46,7 +48,9 @@ public abstract class Collider : Component
 
     internal bool Ignores(Collider other) => _ignored?.Contains(other) == true;
 
-    /// <summary>Where a ray from outside enters it. Like the two below, it needs <see cref="Bounds"/> to have been read.</summary>
+    /// <summary>
+    /// Where a ray from outside enters it. Like the two below, it needs <see cref="Bounds"/> to have been read.
+    /// </summary>
     internal abstract Separation Cast(in Ray ray, float reach);
 
     internal abstract Separation Against(in Capsule capsule);

@@ -10,9 +10,11 @@ public sealed class TerrainCollider(HeightField heights) : Collider
 
     public Vector3 NormalAt(Vector3 point) => heights.NormalAt((point - Object.Position).OnMap);
 
-    internal override Separation Cast(in Ray ray, float reach) => heights.Cast(ray with { Origin = ray.Origin - Object.Position }, reach);
+    internal override Separation Cast(in Ray ray, float reach) =>
+        heights.Cast(ray with { Origin = ray.Origin - Object.Position }, reach);
 
-    internal override Separation Against(in Capsule capsule) => Under(capsule.A, capsule.Radius).OrNearer(Under(capsule.B, capsule.Radius));
+    internal override Separation Against(in Capsule capsule) =>
+        Under(capsule.A, capsule.Radius).OrNearer(Under(capsule.B, capsule.Radius));
 
     internal override Separation WallAgainst(in Capsule capsule) => heights.WallAgainst(capsule.Moved(-Object.Position));
 

@@ -16,9 +16,11 @@ internal readonly record struct Box(Vector3 Center, Quaternion Rotation, Vector3
     public Separation Cast(in Ray ray)
     {
         var local = new Ray(Rotation.Inverted * (ray.Origin - Center), Rotation.Inverted * ray.Direction);
-        return Bounds.Around(Vector3.Zero, HalfSize).Clip(local, out float entry, out _) && entry >= 0f
-            ? new Separation(entry, Rotation * Vector3.CopySign(LargestAxis(Vector3.Abs(local.At(entry)) - HalfSize), -local.Direction))
-            : Separation.Far;
+        if (!Bounds.Around(Vector3.Zero, HalfSize).Clip(local, out float entry, out _) || entry < 0f)
+            return Separation.Far;
+
+        Vector3 axis = LargestAxis(Vector3.Abs(local.At(entry)) - HalfSize);
+        return new Separation(entry, Rotation * Vector3.CopySign(axis, -local.Direction));
     }
 
     /// <summary>The capsule that lies along the box's longest side and is as thick as its shortest.</summary>
@@ -29,5 +31,6 @@ internal readonly record struct Box(Vector3 Center, Quaternion Rotation, Vector3
         return new Capsule(Center - reach, Center + reach, radius);
     }
 
-    private static Vector3 LargestAxis(Vector3 v) => v.X >= v.Y && v.X >= v.Z ? Vector3.UnitX : v.Z >= v.Y ? Vector3.UnitZ : Vector3.UnitY;
+    private static Vector3 LargestAxis(Vector3 v) =>
+        v.X >= v.Y && v.X >= v.Z ? Vector3.UnitX : v.Z >= v.Y ? Vector3.UnitZ : Vector3.UnitY;
 }

@@ -11,7 +11,8 @@ internal readonly record struct Capsule(Vector3 A, Vector3 B, float Radius) : IC
 
     public Capsule Moved(Vector3 offset) => new(A + offset, B + offset, Radius);
 
-    public Capsule Towards(in Capsule other, float factor) => new(A.Towards(other.A, factor), B.Towards(other.B, factor), other.Radius);
+    public Capsule Towards(in Capsule other, float factor) =>
+        new(A.Towards(other.A, factor), B.Towards(other.B, factor), other.Radius);
 
     public Separation SeparationOf(Vector3 point)
     {

@@ -3,7 +3,9 @@ namespace Kelvadi.Engine.Physics;
 /// <summary>How far something is from a surface, negative once inside, and the direction that leads away from it.</summary>
 internal readonly record struct Separation(float Distance, Vector3 Normal)
 {
-    /// <summary>The upward part of the normal from which a surface is ground to stand on rather than a wall: 45 degrees.</summary>
+    /// <summary>
+    /// The upward part of the normal from which a surface is ground to stand on rather than a wall: 45 degrees.
+    /// </summary>
     public const float FloorNormal = 0.7f;
 
     public static Separation Far => new(float.PositiveInfinity, Vector3.Zero);

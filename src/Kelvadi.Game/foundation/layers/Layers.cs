@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>Models that only a window's preview camera sees.</summary>
     public const int Preview = 9;
 
+    /// <summary>What can be stood on.</summary>
+    public static LayerMask Ground => LayerMask.Of(Default, TerrainLayer, Scenery);
+
     /// <summary>What a camera in the world sees.</summary>
     public static LayerMask InWorld => LayerMask.AllBut(Preview);
 }

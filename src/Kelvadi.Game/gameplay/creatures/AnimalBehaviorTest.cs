@@ -1,6 +1,8 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>Turns what a computer-driven animal is doing into animator triggers, and lets nothing but death cut an attack short.</summary>
+/// <summary>
+/// Turns what a computer-driven animal is doing into animator triggers, and lets nothing but death cut an attack short.
+/// </summary>
 public sealed class AnimalBehaviorTest : Component
 {
     private const string EndJoyId = "EndJoyID";
