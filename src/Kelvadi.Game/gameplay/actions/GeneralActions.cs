@@ -1,0 +1,86 @@
+namespace Kelvadi.Game.Gameplay;
+
+/// <summary>The hub of what buttons and windows can make happen in a playable scene.</summary>
+public sealed partial class GeneralActions : Component
+{
+    private const float TravelFade = 1.5f;
+
+    private Joystick? _joystick;
+
+    public static GeneralActions? Instance { get => field.IfAlive(); private set; }
+
+    private static RpgPlayerController? Player => RpgPlayerController.Instance;
+
+    public void PlayerLayDown() => Player?.LayDown();
+
+    public void PlayerRoar() => Player?.Roar();
+
+    public void PlayerSleep() => Player?.Sleep();
+
+    public void PlayerLayEat() => Player?.Eat();
+
+    public void PlyerGrabTheVictim() => Player?.GrabTheVictim();
+
+    public void CompleteEatEnemy()
+    {
+        Player?.EatEnemy();
+        Player?.EndEat();
+        EatUIController.Instance?.Close();
+        AnalyticsController.EatPrey();
+    }
+
+    public void CompleteDrinkWater()
+    {
+        Player?.DrinkWater();
+        Player?.EndEat();
+        DrinkUIController.Instance?.Close();
+    }
+
+    public void TakeHome() => TravelTo(CoreConfig.HOME_SCENE);
+
+    public void TakeToDesert() => TravelTo(CoreConfig.GAME_SCENE);
+
+    public void TakeToDesertWithFamily(bool withFamily)
+    {
+        RpgData.IsHuntingWithFamily = withFamily;
+        TakeToDesert();
+    }
+
+    public void TakeToDesertFromWinter() => TravelTo(CoreConfig.NextScene = CoreConfig.GAME_SCENE);
+
+    public void SwitchCameraMode() => RpgData.IsCameraFixed = !RpgData.IsCameraFixed;
+
+    public void SetCameraModeFixed(bool isFixed) => RpgData.IsCameraFixed = isFixed;
+
+    /// <summary>A hidden joystick centres itself, so no stale direction stays.</summary>
+    public void SetJoystick(bool visible)
+    {
+        _joystick ??= World.Scenes.Objects.OfType<Joystick>().FirstOrDefault();
+        _joystick?.IsActive = visible;
+    }
+
+    public void ToggleRunningState()
+    {
+        if (Player is not { } player)
+            return;
+
+        player.RPGSYS.IsRunning = !player.RPGSYS.IsRunning;
+        player.BEHAVIOR.ToggleRun();
+    }
+
+    public void ShowActionHint(string term)
+    {
+        if (term.Length > 0)
+            CanvasController.Instance?.ShowActionButtonActionHint(term);
+    }
+
+    public void InfoNoMana() => ShowActionHint("NotEnoughEnergyKey");
+
+    protected override void WhenCreated() => Instance = this;
+
+    private void TravelTo(string scene)
+    {
+        CanvasController.Instance?.SetFadeInOut(true);
+        After(TravelFade, () => LoadingSceneController.LoadScene(scene));
+    }
+}
