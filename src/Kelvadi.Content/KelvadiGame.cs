@@ -28,6 +28,7 @@ public static class KelvadiGame
     {
         resources.Add(GameConfig.Path, () => Data.Read<ConfigDataHolder>("config/game"));
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
+        resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));
         resources.Add(AudioConfig.Path, () => new AudioConfigDataHolder([]));

@@ -10,7 +10,9 @@ public sealed class GlobalConfiurator : Component
     private static void LoadRecords()
     {
         AudioConfig.Init();
+        TemplateManager.Init();
         CameraConfig.Init();
         GameConfig.Init();
+        PlayerConfig.Init();
     }
 }

@@ -18,6 +18,9 @@ public sealed class LoadingSceneController : Component
 
     public static string CurrentSceneName => World.Scenes.Active.Name;
 
+    /// <summary>Is given what is left to load, from 1 down to 0.</summary>
+    public required ProgressBar progressBar { get; init; }
+
     /// <summary>Counts game time, so whoever changes scene from a pause resumes first.</summary>
     public float minimumLoadTime { get; init; }
 
@@ -57,8 +60,15 @@ public sealed class LoadingSceneController : Component
             return;
 
         _timePassed += Time.Delta;
-        if (_async.Progress >= SceneLoad.ReadyProgress && _timePassed > minimumLoadTime)
+        if (_async.Progress < SceneLoad.ReadyProgress)
+        {
+            progressBar.SetProgress(1f - _async.Progress);
+        }
+        else if (_timePassed > minimumLoadTime)
+        {
             _async.MayActivate = true;
+            progressBar.SetProgress(0f);
+        }
     }
 
     private static string ChooseTarget()

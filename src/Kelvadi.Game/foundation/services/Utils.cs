@@ -4,6 +4,8 @@ namespace Tolvane.Ostrel;
 public static class Utils
 {
     private const string KeptPrefix = "___SINGLETON_";
+    private const float TerrainReach = 500f;
+    private const float GroundClearance = 0.1f;
 
     private static readonly ILog Log = LogManager.GetLogger(nameof(Utils));
 
@@ -19,6 +21,14 @@ public static class Utils
     }
 
     public static LayerMask GetTerrainMask() => LayerMask.Of(Layers.TerrainLayer);
+
+    /// <summary>Finds the ground below a position, and gives the point just above it.</summary>
+    public static bool GetTerrainPoint(Vector3 position, out Vector3 point)
+    {
+        bool isFound = World.Current.Physics.Cast(new Ray(position, Vector3.Down), TerrainReach, GetTerrainMask(), out RayHit hit);
+        point = hit.Point + Vector3.Up * GroundClearance;
+        return isFound;
+    }
 
     public static SceneObject? FindPositionMarker(string tag)
     {
