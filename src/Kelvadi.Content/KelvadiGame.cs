@@ -1,3 +1,4 @@
+using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Scenes;
 
 namespace Kelvadi.Content;
@@ -29,6 +30,7 @@ public static class KelvadiGame
         resources.Add(GameConfig.Path, () => Data.Read<ConfigDataHolder>("config/game"));
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
+        resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));
         resources.Add(AudioConfig.Path, () => new AudioConfigDataHolder([]));
@@ -37,6 +39,7 @@ public static class KelvadiGame
     private static void DefineScenes(SceneDirector scenes)
     {
         scenes.Define(LoadingScene.Definition);
+        scenes.Define(LogicScene.Definition);
         scenes.Define(new SceneDefinition(CoreConfig.TUTORIAL_SCENE, () => []));
         scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => []));
     }

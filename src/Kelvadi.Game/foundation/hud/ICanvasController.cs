@@ -9,7 +9,7 @@ public class ICanvasController(UILinkSaver linkSaver, Widget canvas)
     public virtual void SpawnInfoLabel(string text)
     {
         var message = (Widget)linkSaver.infoLabelTemplate.Spawn(canvas);
-        message.Branch().OfType<Label>().First().Text = text;
+        message.FindWidget<Label>()?.Text = text;
         message.AnchoredPosition = new Vector2(0f, InfoLabelHeight);
         message.DestroyAfter(InfoLabelSeconds);
     }

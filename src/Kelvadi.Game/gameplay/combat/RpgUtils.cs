@@ -42,7 +42,7 @@ public static class RpgUtils
     public static SceneObject SpawnGOOverObject(SceneObject over, Template template) =>
         template.Spawn(over.Position + Vector3.Up * HeightOf(over.Find<BoxCollider>() ?? over.Find<Collider>()), Quaternion.Identity);
 
-    internal static Label TextOf(SceneObject floatingLabel) => floatingLabel.Branch().OfType<Label>().First();
+    internal static Label TextOf(SceneObject floatingLabel) => floatingLabel.FindWidget<Label>()!;
 
     private static float HeightOf(Collider? collider) => collider?.Bounds.Size.Y ?? 0f;
 }
