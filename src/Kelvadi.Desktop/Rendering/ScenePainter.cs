@@ -11,7 +11,7 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
     private readonly DrawList _list = new();
 
     /// <summary>The colour behind everything that the camera shows.</summary>
-    public Color BackgroundOf(Stage stage, Camera camera) => camera.Backdrop ?? (stage.Atmosphere ?? _fairDay).Weathered.FogColor;
+    public Color BackgroundOf(Stage stage, Camera camera) => camera.Backdrop ?? (stage.Atmosphere ?? _fairDay).Seen.FogColor;
 
     /// <param name="isOverlay">Keeps the target's picture behind the camera's own.</param>
     public void Paint(Stage stage, Camera camera, double time, RenderTarget target, bool isOverlay = false)
@@ -26,7 +26,7 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
             CastShadows(stage, camera, quality, ref block);
 
         block.ToClip = ToClip(camera, target);
-        var view = new Viewpoint(camera, new Frustum(block.ToClip), quality.Stretch);
+        var view = new Viewpoint(camera, new Frustum(block.ToClip), quality.Stretch) { HasShadowMap = quality.ShadowTexels > 0 };
         _list.Gather(stage.Drawables, view);
 
         target.Bind();

@@ -32,7 +32,7 @@ internal struct ViewBlock
 
     public static ViewBlock Outdoors(Atmosphere atmosphere, double time)
     {
-        Lighting light = atmosphere.Weathered;
+        Lighting light = atmosphere.Seen;
         Vector2 fog = atmosphere.FogRange;
         Vector3 sun = light.SunDirection.Normalized;
         float lowSun = Scalar.SmoothFraction(0.6f, 0.1f, sun.Y);
@@ -41,8 +41,8 @@ internal struct ViewBlock
             Time = (float)(time % TimeWrap),
             Wind = atmosphere.Wind,
             SunDirection = sun,
-            SunLight = light.SunColor.Rgb * light.SunIntensity,
-            SunGlow = light.SunColor.Rgb * light.SunIntensity * Scalar.Lerp(0.15f, 0.5f, lowSun),
+            SunLight = light.SunColor.Rgb,
+            SunGlow = light.SunColor.Rgb * Scalar.Lerp(0.15f, 0.45f, lowSun),
             SkyLight = light.AmbientColor.Rgb,
             GroundLight = light.AmbientColor.Rgb * GroundBounce,
             FogColor = light.FogColor.Rgb,

@@ -15,6 +15,9 @@ public sealed class Stage
     /// <summary>The one that was enabled last; without any, it is a fair day.</summary>
     public Atmosphere? Atmosphere { get; internal set; }
 
+    /// <summary>The one that was enabled last, if the scene has any.</summary>
+    public Weather? Weather { get; internal set; }
+
     public Roster<Camera> Cameras { get; } = new();
 
     public Roster<Drawable> Drawables { get; } = new();

@@ -37,7 +37,7 @@ internal static class GalleryCommand
         using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
         using var world = new World(new WorldOptions { Language = language, Log = log });
         var studio = new Studio(world, new GlRenderer(window.Gl));
-        KelvadiGame.Start(world);
+        KelvadiGame.Install(world);
 
         Page[] pages = [.. AllPages().Where(page => page.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
         if (pages is [])

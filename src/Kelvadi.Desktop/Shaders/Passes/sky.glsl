@@ -1,4 +1,4 @@
-#include "vertex.glsl"
+#include "heavens.glsl"
 
 VARYING vec3 vColor;
 
@@ -7,7 +7,7 @@ void main()
 {
     float low = 1.0 - max(aPosition.y, 0.0);
     vColor = mix(uSkyColor, hazeAlong(aPosition), low * low * low * low);
-    gl_Position = (uToClip * vec4(aPosition, 0.0)).xyww;
+    emitFarAway(aPosition);
 }
 #else
 void main()

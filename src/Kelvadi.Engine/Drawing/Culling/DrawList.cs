@@ -34,7 +34,10 @@ public sealed class DrawList
         }
 
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        _seeThrough.Sort(static (a, b) => (a.Owner.Material.Order, b.Distance).CompareTo((b.Owner.Material.Order, a.Distance)));
+
+        // Copies are stored as they come, which keeps the layers of one effect in their order.
+        _seeThrough.Sort(static (a, b) =>
+            (a.Owner.Material.Order, b.Distance, a.FirstCopy).CompareTo((b.Owner.Material.Order, a.Distance, b.FirstCopy)));
     }
 
     internal void Add(in DrawItem item) => (item.Owner.IsSolid ? _solid : _seeThrough).Add(item);

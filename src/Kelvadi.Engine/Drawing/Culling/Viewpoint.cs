@@ -6,6 +6,8 @@ public readonly record struct Viewpoint(Camera Camera, Frustum Frustum, float St
 {
     public Vector3 Eye { get; } = Camera.Object.Position;
 
+    public bool HasShadowMap { get; init; }
+
     /// <summary>The distance up to which a layer is drawn; negative for one that the camera does not see.</summary>
     public float RangeOf(int layer) =>
         !Camera.Sees.Contains(layer) ? -1f : Camera.LayerDistances[layer] is > 0f and float range ? range : Camera.Far;

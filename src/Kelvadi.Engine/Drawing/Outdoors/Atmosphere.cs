@@ -4,6 +4,10 @@ namespace Kelvadi.Engine.Drawing;
 public sealed class Atmosphere : Component
 {
     private const float StormFogShare = 0.4f;
+    private const float NoonSunlight = 0.555f;
+
+    private static readonly Color Moonlight = new(0.2f, 0.29f, 0.44f);
+    private static readonly Color Glare = Color.Hex(0xE4ECFF);
 
     public Lighting Lighting { get; set; } = Lighting.Day;
 
@@ -25,22 +29,29 @@ public sealed class Atmosphere : Component
     /// <summary>Where the fog begins and ends in the present weather.</summary>
     public Vector2 FogRange => new Vector2(FogStart, FogEnd) * Scalar.Lerp(1f, StormFogShare, Overcast);
 
-    /// <summary>The lighting in the present weather.</summary>
-    public Lighting Weathered
+    /// <summary>The lighting as it is seen: with the afterglow, the moon, the clouds and the lightning worked into its colours.</summary>
+    public Lighting Seen
     {
         get
         {
-            Lighting storm = Lighting with
+            Color glow = Lighting.Afterglow with { A = 1f };
+            Color sunlight = Lighting.SunColor * (Lighting.SunIntensity * NoonSunlight);
+            Lighting clear = Lighting with
             {
-                SunIntensity = Lighting.SunIntensity * 0.3f,
-                SunColor = Greyed(Lighting.SunColor, 1f),
-                AmbientColor = Greyed(Lighting.AmbientColor, 1.08f),
-                FogColor = Greyed(Lighting.FogColor, 0.76f),
-                SkyColor = Greyed(Lighting.SkyColor, 0.8f),
+                SunColor = sunlight.Towards(Moonlight, Scalar.SmoothFraction(0.55f, 0.8f, Lighting.Darkness)),
+                SunIntensity = 1f,
+                AmbientColor = Lighting.AmbientColor.Towards(glow, 0.14f * Lighting.Afterglow.A),
+                FogColor = Lighting.FogColor.Towards(glow, Lighting.Afterglow.A),
             };
-            Lighting light = Lighting.Towards(storm, Overcast);
-            var glare = Color.Hex(0xE4ECFF);
-            return light.Towards(light with { AmbientColor = glare, FogColor = glare, SkyColor = glare }, 0.6f * Flash);
+            Lighting storm = clear with
+            {
+                SunColor = Greyed(clear.SunColor, 0.35f),
+                AmbientColor = Greyed(clear.AmbientColor, 1.08f),
+                FogColor = Greyed(clear.FogColor, 0.76f),
+                SkyColor = Greyed(clear.SkyColor, 0.8f),
+            };
+            Lighting light = clear.Towards(storm, Overcast);
+            return light.Towards(light with { AmbientColor = Glare, FogColor = Glare, SkyColor = Glare }, 0.4f * Flash);
         }
     }
 
@@ -55,6 +66,6 @@ public sealed class Atmosphere : Component
     private static Color Greyed(Color color, float gain)
     {
         float grey = Vector3.Dot(color.Rgb, new Vector3(0.3f, 0.55f, 0.15f));
-        return color.Towards(new Color(grey * 0.94f, grey, grey * 1.1f), 0.75f) * gain;
+        return color.Towards(new Color(grey * 0.94f, grey, grey * 1.1f), 0.65f) * gain;
     }
 }

@@ -1,0 +1,39 @@
+namespace Kelvadi.Content.Visuals;
+
+/// <summary>Gives a scene days, nights and passing showers.</summary>
+public static class Climate
+{
+    private static readonly Pace Tuning = Data.Read<Pace>("effects/climate");
+
+    /// <summary>An object that takes over the lighting of the scene's atmosphere.</summary>
+    public static SceneObject Over(Atmosphere sky) => new("Climate", new Weather(), new Showers(), new DayNightCycle
+    {
+        dayColor = Lighting.Day.AmbientColor,
+        nightColor = Lighting.Night.AmbientColor,
+        fogDayColor = Lighting.Day.FogColor,
+        fogNightColor = Lighting.Night.FogColor,
+        skyMat = sky,
+        dayLight = sky,
+        dayCycleMinutes = Tuning.MinutesToMidnight,
+        minVal = 0f,
+        maxIntensity = Lighting.Day.SunIntensity,
+    });
+
+    private sealed record Pace(float MinutesToMidnight, float ShortestFairSeconds, float LongestFairSeconds, float ShowerSeconds);
+
+    private sealed class Showers : Component
+    {
+        protected override void WhenStarted() => Run(ComeAndGo());
+
+        private static IEnumerator<Wait> ComeAndGo()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(Chance.Range(Tuning.ShortestFairSeconds, Tuning.LongestFairSeconds));
+                WeatherManager.SetRandomWeather();
+                yield return Wait.Seconds(Tuning.ShowerSeconds);
+                WeatherManager.SetWeather(WeatherManager.Clear);
+            }
+        }
+    }
+}

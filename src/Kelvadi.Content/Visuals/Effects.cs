@@ -1,0 +1,69 @@
+namespace Kelvadi.Content.Visuals;
+
+/// <summary>
+/// The particle effects, sized for an animal about a metre tall; scale the object for another. One that comes to an end
+/// destroys itself then, and the others run for as long as they are active.
+/// </summary>
+public static class Effects
+{
+    private static readonly Dictionary<string, Layer[]> Recipes = Data.Read<Dictionary<string, Layer[]>>("effects/particles");
+    private static readonly PlainMaterial Lit = new() { Blending = Blending.Translucent, IsTwoSided = true };
+    private static readonly PlainMaterial Bright = new() { Blending = Blending.Translucent, IsTwoSided = true, IsLit = false };
+    private static readonly PlainMaterial Glowing = new() { Blending = Blending.Additive, IsTwoSided = true, IsLit = false };
+
+    private enum Finish
+    {
+        Lit,
+        Bright,
+        Glowing,
+    }
+
+    /// <summary>Kicked up by a landing or a pounce.</summary>
+    public static Template Dust { get; } = Make(nameof(Dust));
+
+    /// <summary>Endless, and left behind by whatever carries it. Switch its emitter's <c>IsEmitting</c>.</summary>
+    public static Template DustTrail { get; } = Make(nameof(DustTrail));
+
+    /// <summary>Belongs on the surface of the water.</summary>
+    public static Template Splash { get; } = Make(nameof(Splash));
+
+    /// <summary>Centred on the point of the blow.</summary>
+    public static Template Hit { get; } = Make(nameof(Hit));
+
+    /// <summary>Lies in the object's floor plane, so turn its up to the ground's normal.</summary>
+    public static Template BloodDecal { get; } = Make(nameof(BloodDecal));
+
+    public static Template LevelUp { get; } = Make(nameof(LevelUp));
+
+    /// <summary>Endless; circles the object's position, which belongs just above the head.</summary>
+    public static Template StunStars { get; } = Make(nameof(StunStars));
+
+    /// <summary>Endless.</summary>
+    public static Template Hearts { get; } = Make(nameof(Hearts));
+
+    public static Template HeartBurst { get; } = Make(nameof(HeartBurst));
+
+    public static Template SpawnPuff { get; } = Make(nameof(SpawnPuff));
+
+    /// <summary>Endless.</summary>
+    public static Template Sparkle { get; } = Make(nameof(Sparkle));
+
+    /// <summary>Endless; three metres across, round the object's up axis.</summary>
+    public static Template PortalSwirl { get; } = Make(nameof(PortalSwirl));
+
+    private static Template Make(string name) => new(() =>
+    {
+        var effect = new SceneObject(name, new FleetingEffect());
+        foreach (Layer layer in Recipes[name])
+        {
+            effect.Add(new ParticleEmitter(ParticleShapes.Of(layer.Shape), layer.Style)
+            {
+                Material = layer.Finish switch { Finish.Lit => Lit, Finish.Bright => Bright, _ => Glowing },
+            });
+        }
+
+        return effect;
+    });
+
+    private sealed record Layer(ParticleShape Shape, Finish Finish, ParticleStyle Style);
+}
