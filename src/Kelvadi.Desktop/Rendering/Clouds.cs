@@ -9,13 +9,13 @@ internal static class Clouds
     private const int Kinds = 4;
     private const int CardWidth = 512;
     private const int CardHeight = 208;
-    private const int FairWeatherCount = 17;
+    private const int FairWeatherCount = 21;
     private const int StormCount = 30;
 
     /// <summary>The kinds one below the other, from white where the sun strikes to black in the deepest shade.</summary>
     public static PictureTexture Atlas { get; } = new(PaintAtlas);
 
-    /// <summary>A card's alpha is how overcast the sky must be for it to show; its normal points at its middle.</summary>
+    /// <summary>A card's alpha is how overcast the sky must be for it to show.</summary>
     public static Mesh Ring { get; } = new(BuildRing);
 
     private static Picture PaintAtlas()
@@ -51,7 +51,7 @@ internal static class Clouds
                 float swell = Scalar.SmoothFraction(along < peak ? -0.1f : 1.1f, peak, along) * chance.Range(0.75f, 1f);
                 float radius = 12f + swell * (16f + 0.2f * height);
                 var center = new SKPoint(along * CardWidth, Base - 14f - swell * height + 0.9f * radius);
-                using SKShader light = Fade(center.Y - radius, Grey(1f - 0.07f * row), center.Y + radius, Grey(0.72f - 0.2f * row));
+                using SKShader light = Fade(center.Y - radius, Grey(1f - 0.06f * row), center.Y + radius, Grey(0.55f - 0.17f * row));
                 paint.Shader = light;
                 canvas.DrawOval(center.X, center.Y, 1.25f * radius, radius, paint);
             }
@@ -76,7 +76,7 @@ internal static class Clouds
         {
             // Lower clouds are farther off, so they are smaller and are drawn first.
             float highness = MathF.Pow((float)i / FairWeatherCount, 1.7f);
-            AddCard(ring, chance, yaw: 137.5f * i, Scalar.Lerp(2.6f, 30f, highness), Scalar.Lerp(0.15f, 0.3f, highness), overcast: 0f);
+            AddCard(ring, chance, yaw: 137.5f * i, Scalar.Lerp(2.6f, 27f, highness), Scalar.Lerp(0.15f, 0.24f, highness), overcast: 0f);
         }
 
         for (int i = 0; i < StormCount; i++)
@@ -90,12 +90,12 @@ internal static class Clouds
 
     private static void AddCard(MeshBuilder ring, Chance chance, float yaw, float elevation, float halfWidth, float overcast)
     {
-        var turn = Quaternion.Euler(-elevation, yaw + chance.Range(-10f, 10f), 0f);
+        Vector3 middle = Quaternion.Euler(-elevation, yaw + chance.Range(-10f, 10f), 0f) * Vector3.Forward;
         Vector2 half = new Vector2(chance.Coin() ? 1f : -1f, (float)CardHeight / CardWidth) * halfWidth * chance.Range(0.8f, 1.25f);
         int kind = chance.Range(0, Kinds);
         int Corner(float x, float y) => ring.Add(new Vertex(
-            turn * new Vector3(new Vector2(x, y) * half, 1f),
-            turn * Vector3.Forward,
+            middle,
+            new Vector3(new Vector2(x, y) * half, 0f),
             (Color.White with { A = overcast }).Packed,
             new Vector2((1f + x) / 2f, (kind + (1f - y) / 2f) / Kinds)));
         ring.Quad(Corner(-1f, -1f), Corner(-1f, 1f), Corner(1f, 1f), Corner(1f, -1f));

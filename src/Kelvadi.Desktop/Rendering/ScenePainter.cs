@@ -25,7 +25,8 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
         if (quality.ShadowTexels > 0)
             CastShadows(stage, camera, quality, ref block);
 
-        block.ToClip = ToClip(camera, target);
+        block.ToClip = camera.ToClip((float)target.Size.Width / target.Size.Height)
+            * Matrix4x4.CreateScale(1f, target.IsUpsideDown ? -1f : 1f, 1f);
         var view = new Viewpoint(camera, new Frustum(block.ToClip), quality.Stretch) { HasShadowMap = quality.ShadowTexels > 0 };
         _list.Gather(stage.Drawables, view);
 
@@ -38,23 +39,6 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
 
         Draw(_list.SeeThrough, quality.Shading, target.IsUpsideDown);
         flats.PaintInWorld(stage, view, block.ToClip);
-    }
-
-    private static Matrix4x4 ToClip(Camera camera, RenderTarget target)
-    {
-        float zoom = 1f / MathF.Tan(camera.FieldOfView / 2f * Scalar.RadiansPerDegree);
-        float depth = camera.Far - camera.Near;
-        var projection = new Matrix4x4
-        {
-            M11 = zoom * target.Size.Height / target.Size.Width,
-            M22 = target.IsUpsideDown ? -zoom : zoom,
-            M33 = (camera.Far + camera.Near) / depth,
-            M34 = 1f,
-            M43 = -2f * camera.Far * camera.Near / depth,
-        };
-        return Matrix4x4.CreateTranslation(-camera.Object.Position)
-            * Matrix4x4.CreateFromQuaternion(camera.Object.Rotation.Inverted)
-            * projection;
     }
 
     private void CastShadows(Stage stage, Camera camera, QualityProfile quality, ref ViewBlock block)

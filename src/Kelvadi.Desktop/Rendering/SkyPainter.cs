@@ -36,10 +36,10 @@ internal sealed class SkyPainter(GpuDevice device)
         device.Draw(Clouds.Ring.Value);
     }
 
-    /// <summary>A square whose corners all lie along the direction, for the shader to spread by their <c>Uv</c>.</summary>
+    /// <summary>A square whose corners all lie along the direction, for the shader to spread out.</summary>
     private static void AddSprite(MeshBuilder sky, Vector3 direction, float radius, Color color)
     {
-        int Corner(float x, float y) => sky.Add(new Vertex(direction, new Vector3(radius), color.Packed, new Vector2(x, y)));
+        int Corner(float x, float y) => sky.Add(new Vertex(direction, new Vector3(x, y, 0f) * radius, color.Packed, new(x, y)));
         sky.Quad(Corner(-1f, -1f), Corner(-1f, 1f), Corner(1f, 1f), Corner(1f, -1f));
     }
 

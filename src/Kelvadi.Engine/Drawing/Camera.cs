@@ -37,9 +37,26 @@ public sealed class Camera : Component
         return new Vector3(new Vector2(seen.X, seen.Y) * FocalLength / seen.Z + World.Screen.Size / 2f, seen.Z);
     }
 
+    /// <summary>Takes the world to a space in which whatever the camera sees lies within ±W on every axis.</summary>
+    /// <param name="aspect">The picture's width over its height.</param>
+    public Matrix4x4 ToClip(float aspect)
+    {
+        var projection = new Matrix4x4
+        {
+            M11 = Zoom / aspect,
+            M22 = Zoom,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1f,
+            M43 = -2f * Far * Near / (Far - Near),
+        };
+        return Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted) * projection;
+    }
+
     protected override void WhenEnabled() => World.Stage.Cameras.Add(this);
 
     protected override void WhenDisabled() => World.Stage.Cameras.Remove(this);
 
-    private float FocalLength => World.Screen.Size.Y / 2f / MathF.Tan(FieldOfView / 2f * Scalar.RadiansPerDegree);
+    private float Zoom => 1f / MathF.Tan(FieldOfView / 2f * Scalar.RadiansPerDegree);
+
+    private float FocalLength => Zoom * World.Screen.Size.Y / 2f;
 }

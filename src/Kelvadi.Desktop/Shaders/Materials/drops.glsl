@@ -13,8 +13,7 @@ const vec3 Fall = normalize(vec3(0.2, -1.0, 0.08));
 void main()
 {
     // The drops keep their places in the world, and wrap round a box that lies just ahead of the eye.
-    vec3 ahead = vec3(uToClip[0].w, uToClip[1].w, uToClip[2].w);
-    vec3 middle = uEye + ahead * 6.0;
+    vec3 middle = uEye + cameraForward() * 6.0;
     vec3 fallen = Fall * (uTime * uShape.z * (0.85 + 0.3 * fract(aPosition.x * 97.0)));
     vec3 position = middle + (fract(aPosition + (fallen - middle) / Box) - 0.5) * Box;
 

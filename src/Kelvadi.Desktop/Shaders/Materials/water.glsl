@@ -37,7 +37,7 @@ void main()
     float glancing = clamp(1.0 + sight.y + 0.12 * ripple, 0.0, 1.0);
     glancing *= glancing;
     glancing *= glancing;
-    color = mix(color, haze, 0.3 * glancing * glancing);
+    color = mix(color, haze, 0.3 * glancing * (glancing + uDarkness) + 0.3 * uOvercast);
 
     // Crests glint, and most where the water mirrors the sun.
     float mirrored = clamp(dot(vec3(sight.x, -sight.y, sight.z), uSunDirection) * 14.0 - 13.0, 0.0, 1.0);

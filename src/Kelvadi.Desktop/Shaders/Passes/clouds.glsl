@@ -7,22 +7,23 @@ VARYING vec3 vLight;
 #ifdef VERTEX
 void main()
 {
-    // Half a turn in an hour would show a jump when the shaders' time wraps, so it is a whole one.
+    // The ring turns exactly once in the hour after which the shaders' time wraps.
     float halfTurn = uTime * (3.14159265 / 3600.0);
     vec4 drift = vec4(0.0, sin(halfTurn), 0.0, cos(halfTurn));
-    vec3 direction = rotated(drift, aPosition);
+    vec3 middle = rotated(drift, aPosition);
+    vec3 direction = cardCorner(middle);
     float presence = clamp((uOvercast - aColor.a) * 3.4 + 1.0, 0.0, 1.0);
 
     vec3 haze = hazeAlong(normalize(direction));
-    float nearness = clamp(0.5 + aNormal.y * 3.0, 0.0, 1.0);
-    vec3 shade = mix(haze, uSkyColor, 0.3) * (1.0 - 0.3 * uOvercast);
-    vec3 lit = mix(min(haze * 0.55 + uSkyLight * 0.35 + uSunLight * 0.55, 1.03), haze * 0.95, 0.7 * uOvercast);
+    float nearness = clamp(0.5 + middle.y * 3.0, 0.0, 1.0);
+    vec3 shade = mix(haze, uSkyColor, 0.42) * (1.0 - 0.3 * uOvercast);
+    vec3 lit = mix(min(haze * 0.6 + uSkyLight * 0.25 + uSunLight * (0.7 - 0.55 * uDarkness), 1.03), haze * 0.95, 0.7 * uOvercast);
     vShade = vec4(mix(haze, shade, nearness), 1.0) * presence;
     vLight = (lit - shade) * (nearness * presence);
     vUv = aUv;
 
     // A cloud that does not show shrinks to a point, and costs no pixels.
-    emitFarAway(presence > 0.01 ? direction : aNormal);
+    emitFarAway(presence > 0.01 ? direction : middle);
 }
 #else
 uniform sampler2D uTexture;

@@ -7,7 +7,7 @@ VARYING vec2 vCorner;
 void main()
 {
     vCorner = aUv;
-    emitSprite(uSunDirection);
+    emitFarAway(cardCorner(uSunDirection));
 }
 #else
 void main()

@@ -10,7 +10,7 @@ void main()
     float clearness = smoothstep(0.5, 0.85, uDarkness) * (1.0 - uOvercast) * min(aPosition.y * 5.0, 1.0);
     vColor = vec4(aColor.rgb, aColor.a * twinkle * clearness);
     vCorner = aUv;
-    emitSprite(aPosition);
+    emitFarAway(cardCorner(aPosition));
 }
 #else
 void main()

@@ -8,10 +8,11 @@ void emitFarAway(vec3 direction)
     gl_Position.z = gl_Position.w * 0.999999;
 }
 
-// Spreads a sprite's corner out from its middle. Its radius comes in place of a normal.
-void emitSprite(vec3 direction)
+// A corner of a card that lies flat to the screen, so that the moon stays round and clouds stay level at its edges.
+// The corner's offset from the middle comes in place of a normal.
+vec3 cardCorner(vec3 middle)
 {
-    vec3 side = normalize(cross(vec3(0.001, 1.0, 0.0), direction));
-    emitFarAway(direction + (side * aUv.x + cross(direction, side) * aUv.y) * aNormal.x);
+    vec3 right = normalize(vec3(uToClip[0].x, uToClip[1].x, uToClip[2].x));
+    return middle + right * aNormal.x + cross(cameraForward(), right) * aNormal.y;
 }
 #endif

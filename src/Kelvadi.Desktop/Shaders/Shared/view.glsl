@@ -16,6 +16,11 @@ layout(std140) uniform View
 // Seamless smooth noise from 0 to 1, with 4, 8, 16 and 32 features across in its four channels.
 uniform sampler2D uNoise;
 
+vec3 cameraForward()
+{
+    return vec3(uToClip[0].w, uToClip[1].w, uToClip[2].w);
+}
+
 // The colour of the distance along a line of sight. Fog and sky share it, so they meet without a seam.
 vec3 hazeAlong(vec3 sight)
 {
