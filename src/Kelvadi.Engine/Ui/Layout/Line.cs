@@ -33,6 +33,11 @@ public abstract class Line(string name, bool isRow, ReadOnlySpan<Component> comp
         (float length, float growth) = FixedLength(inner.Width);
         float spare = inner.Size[Along] - length;
         float start = growth > 0f ? 0f : spare * Pack;
+
+        // In a row that is too short, the children without a width of their own give way, so that their texts shrink.
+        float yielding = isRow && spare < -Slack ? YieldingLength(inner.Width) : 0f;
+        float kept = yielding > 0f ? Scalar.Clamp01(1f + spare / yielding) : 1f;
+        start = kept < 1f ? 0f : start;
         foreach (SceneObject child in Children)
         {
             if (child is not Widget { IsInLayout: true } widget)
@@ -42,13 +47,24 @@ public abstract class Line(string name, bool isRow, ReadOnlySpan<Component> comp
             }
 
             bool grows = widget.Grow > 0f;
-            float end = start + (grows ? MathF.Max(0f, spare) * widget.Grow / growth : widget.Measure(inner.Width)[Along]);
+            float end = start + (grows
+                ? MathF.Max(0f, spare) * widget.Grow / growth
+                : widget.Measure(inner.Width)[Along] * (widget.Width > 0f ? 1f : kept));
             Rect cell = isRow
                 ? new Rect(inner.Min with { X = inner.Min.X + start }, inner.Max with { X = inner.Min.X + end })
                 : new Rect(inner.Min with { Y = inner.Max.Y - end }, inner.Max with { Y = inner.Max.Y - start });
             widget.Arrange(cell, ToCanvas, fillsWidth: grows && isRow, fillsHeight: grows && !isRow);
             start = end + Gap;
         }
+    }
+
+    private float YieldingLength(float width)
+    {
+        float length = 0f;
+        foreach (SceneObject child in Children)
+            length += child is Widget { IsInLayout: true, Grow: 0f, Width: 0f } widget ? widget.Measure(width).X : 0f;
+
+        return length;
     }
 
     /// <summary>The length of the gaps and of the children that do not grow, and the sum of the others' shares.</summary>

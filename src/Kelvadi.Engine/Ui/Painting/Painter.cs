@@ -46,7 +46,8 @@ public sealed class Painter
         (Insets border, float bleed) = (sprite.Border, sprite.Bleed);
         Vector2 near = new(border.Left + bleed, border.Bottom + bleed), far = new(border.Right + bleed, border.Top + bleed);
         Vector2 whole = sprite.Size + new Vector2(2f * bleed);
-        ReadOnlySpan<Vector2> cuts = [outer.Min, outer.Min + near * scale, outer.Max - far * scale, outer.Max];
+        Vector2 inner = outer.Min + near * scale;
+        ReadOnlySpan<Vector2> cuts = [outer.Min, inner, Vector2.Max(inner, outer.Max - far * scale), outer.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, near / whole, Vector2.One - far / whole, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
@@ -131,9 +132,7 @@ public sealed class Painter
     /// <summary>What a sprite covers with its bleed, and how much it (or, if it is sliced, each corner) is scaled to do so.</summary>
     private Rect Cover(Sprite sprite, Rect rect, out Region region, out Vector2 scale)
     {
-        Vector2 room = rect.Size / sprite.Border.Total;
-        scale = sprite.IsSliced ? new Vector2(MathF.Min(1f, MathF.Min(room.X, room.Y)))
-            : sprite.Bleed > 0f ? rect.Size / sprite.Size : Vector2.One;
+        scale = sprite.IsSliced ? CornerScale(sprite, rect) : sprite.Bleed > 0f ? rect.Size / sprite.Size : Vector2.One;
         Vector2 bleed = sprite.Bleed * scale;
         Vector2 drawn = sprite.IsSliced ? sprite.Size + new Vector2(2f * sprite.Bleed) : rect.Size + 2f * bleed;
         region = sprite.RegionFor(Atlas, drawn * PixelsPerUnit);
@@ -144,6 +143,15 @@ public sealed class Painter
 
         min = Snap(min);
         return new Rect(min, Snap(sprite.IsSliced ? max : min + drawn));
+    }
+
+    // Corners shrink where there is no room for them, but stay round on a bar that is scaled along its length.
+    private Vector2 CornerScale(Sprite sprite, Rect rect)
+    {
+        float squeeze = float.Hypot(_toCanvas.M11, _toCanvas.M12) / float.Hypot(_toCanvas.M21, _toCanvas.M22);
+        Vector2 room = rect.Size / sprite.Border.Total;
+        float scale = MathF.Min(1f, MathF.Min(room.X * squeeze, room.Y));
+        return squeeze > 0f ? new Vector2(scale / squeeze, scale) : Vector2.Zero;
     }
 
     private Vector2 Snap(Vector2 point) =>

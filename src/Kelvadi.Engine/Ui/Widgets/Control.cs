@@ -3,7 +3,7 @@ namespace Kelvadi.Engine.Ui;
 /// <summary>An image that the player can operate.</summary>
 public abstract class Control(string name, Sprite? sprite, ReadOnlySpan<Component> components) : Image(name, sprite, components)
 {
-    private static readonly Color Dimmed = new(0.72f, 0.7f, 0.68f, 0.7f);
+    private static readonly Color Dimmed = new(0.68f, 0.66f, 0.66f, 0.85f);
 
     /// <summary>Switched off, the control is dimmed and does not answer.</summary>
     public bool IsInteractable

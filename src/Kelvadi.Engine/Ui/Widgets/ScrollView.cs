@@ -4,7 +4,7 @@ namespace Kelvadi.Engine.Ui;
 /// A window onto content that is longer than it, moved by dragging, the wheel or a scrollbar. The content hangs from the top
 /// left, and its anchored position is how far it has been scrolled.
 /// </summary>
-public class ScrollView : Widget
+public class ScrollView : Image
 {
     private const float WheelUnits = 70f;
     private const float Friction = 8f;
@@ -15,7 +15,7 @@ public class ScrollView : Widget
     private float _lastOffset;
     private bool _isDragged;
 
-    public ScrollView(string name, params ReadOnlySpan<Component> components) : base(name, components) => Children.Add(_viewport);
+    public ScrollView(string name, params ReadOnlySpan<Component> components) : base(name, null, components) => Children.Add(_viewport);
 
     /// <summary>Told the new <see cref="NormalizedPosition"/> whenever the content has moved.</summary>
     public Action<Vector2>? Scrolled { get; set; }

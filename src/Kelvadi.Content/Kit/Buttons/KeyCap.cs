@@ -1,0 +1,24 @@
+namespace Kelvadi.Content.Kit;
+
+/// <summary>Shows, in a corner of its parent, the first key bound to that, and nothing if there is none.</summary>
+public sealed class KeyCap : Image
+{
+    private static readonly TextStyle Lettering = Styles.Strong with { Size = 10f };
+
+    private readonly Label _label = new("Key", Lettering) { Wraps = false, AnchoredPosition = new Vector2(0f, 1f) };
+    private Key _shown;
+
+    public KeyCap() : base("KeyCap", Surfaces.KeyCap)
+    {
+        (Anchor, Pivot, Height) = (Anchor.BottomRight, new Vector2(0.75f, 0.25f), 18f);
+        (Padding, IgnoresLayout, Alpha) = (new Insets(5.5f, 0f), true, 0f);
+        Children.Add(_label);
+    }
+
+    protected override void BeforeLayout()
+    {
+        Key key = Parent is Widget { Keys: [< Key.PadSouth and Key first, ..] } ? first : Key.None;
+        if (key != _shown)
+            (_shown, _label.Text, Alpha) = (key, key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""), key == Key.None ? 0f : 1f);
+    }
+}
