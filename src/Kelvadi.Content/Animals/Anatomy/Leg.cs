@@ -1,0 +1,22 @@
+namespace Kelvadi.Content.Animals;
+
+/// <summary>One leg at rest: four bones, of which the last is the paw. A foreleg's elbow and wrist go by the hind leg's names.</summary>
+public sealed class Leg(Skeleton skeleton, BodyPart top, float side)
+{
+    public int FirstBone { get; } = top.Bone(side);
+
+    public bool IsFore => top == BodyPart.Arm;
+
+    /// <summary>-1 on the left, 1 on the right.</summary>
+    public float Side => side;
+
+    public BodyPart Girdle => IsFore ? BodyPart.Chest : BodyPart.Hips;
+
+    public Vector3 Hip { get; } = skeleton.Bones[top.Bone(side)].Joint;
+
+    public Vector3 Knee { get; } = skeleton.Bones[top.Bone(side) + 1].Joint;
+
+    public Vector3 Hock { get; } = skeleton.Bones[top.Bone(side) + 2].Joint;
+
+    public Vector3 Paw { get; } = skeleton.Bones[top.Bone(side) + 3].Joint;
+}

@@ -1,0 +1,104 @@
+namespace Kelvadi.Content.Animals;
+
+/// <summary>Works out every bone of an animal from its stance and footing.</summary>
+internal sealed partial class Poser(Rig rig)
+{
+    private const float ToppledRoll = 86f;
+    private const float WidestGape = 38f;
+    private const float TailStiffness = 13f;
+
+    // The share of the trunk's pitch that the head cancels, in order to keep the eyes on the horizon.
+    private const float HeadSteadiness = 0.7f;
+
+    private readonly Quaternion[] _turns = new Quaternion[BodyParts.BoneCount];
+    private readonly Vector2[] _tailBends = new Vector2[Rig.TailLinks];
+
+    public Pose Pose { get; } = new(rig.Skeleton);
+
+    public Quaternion TurnOf(BodyPart part) => _turns[part.Bone()];
+
+    /// <param name="seconds">Since the last pose, for the tail that lags behind.</param>
+    public void Solve(in Stance stance, ReadOnlySpan<Footing> footings, float seconds)
+    {
+        float foreGround = (footings[0].Ground + footings[1].Ground) / 2f, hindGround = (footings[2].Ground + footings[3].Ground) / 2f;
+        PoseTrunk(stance, foreGround, hindGround);
+        PoseHead(stance, foreGround);
+        PoseTail(stance, hindGround, seconds);
+        for (int i = 0; i < Rig.LegCount; i++)
+            PoseLeg(rig.Legs[i], stance, footings[i]);
+    }
+
+    private void Place(int bone, Vector3 joint, Quaternion turn)
+    {
+        _turns[bone] = turn;
+        Pose.Set(bone, joint, turn);
+    }
+
+    /// <summary>Where a bone's joint is, once its parent has been posed.</summary>
+    private Vector3 JointOf(int bone) => Pose.Carry(rig.Skeleton.Bones[bone].Parent, rig.Skeleton.Bones[bone].Joint);
+
+    private void Turn(int bone, float pitch, float yaw = 0f, float roll = 0f) =>
+        Place(bone, JointOf(bone), _turns[rig.Skeleton.Bones[bone].Parent] * Quaternion.Euler(pitch, yaw, roll));
+
+    private void PoseTrunk(in Stance stance, float foreGround, float hindGround)
+    {
+        float wheelbase = rig.Legs[0].Paw.Z - rig.Legs[2].Paw.Z;
+        float slope = rig.Species.IsBiped ? 0f : MathF.Atan2(hindGround - foreGround, wheelbase) * Scalar.DegreesPerRadian;
+        Vector3 waist = rig.Joint(BodyPart.Waist) + stance.Shift * rig.LegLength;
+        waist.Y += (foreGround + hindGround) / 2f - stance.Crouch * rig.Clearance;
+        waist.Y -= stance.Topple * (rig.Joint(BodyPart.Waist).Y - rig.HalfWidth);
+        Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + slope, stance.Yaw, stance.Roll + stance.Topple * ToppledRoll));
+        Turn(BodyPart.Hips.Bone(), -stance.Arch, -stance.Bend);
+        Turn(BodyPart.Chest.Bone(), stance.Arch * 0.7f, stance.Bend);
+    }
+
+    private void PoseHead(in Stance stance, float ground)
+    {
+        float trunkPitch = stance.Pitch + stance.Arch * 0.7f;
+        float neck = stance.Stoop > 0f ? float.Lerp(stance.Neck, NeckToReach(ground, stance.Head.X, trunkPitch), stance.Stoop) : stance.Neck;
+        Turn(BodyPart.Neck.Bone(), neck, stance.Head.Y / 2f);
+        Quaternion head = TurnOf(BodyPart.Chest) * Quaternion.Euler(stance.Head - Vector3.UnitX * HeadSteadiness * trunkPitch);
+        Place(BodyPart.Head.Bone(), JointOf(BodyPart.Head.Bone()), head);
+        Turn(BodyPart.Jaw.Bone(), stance.Jaw * WidestGape);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float flick = MathF.Max(stance.EarFlick * side, 0f);
+            Turn(BodyPart.Ear.Bone(side), -stance.Ears - flick / 3f, side * (stance.Ears / 2f + flick), -side * (stance.Ears + flick) / 3f);
+        }
+
+        var expression = new Vector3(stance.Glance, Scalar.Clamp01(stance.Lids), stance.Scowl + rig.Species.Head.Eye.Scowl);
+        Pose.Set(BodyPart.Expression.Bone(), expression, Quaternion.Identity);
+
+        // Last, so that nothing that hangs from the chest swells with it.
+        Pose.Set(BodyPart.Chest.Bone(), JointOf(BodyPart.Chest.Bone()), TurnOf(BodyPart.Chest), new Vector3(new Vector2(1f + stance.Breath), 1f));
+    }
+
+    /// <summary>The pitch of the neck that brings the mouth as near to the ground as it will go.</summary>
+    private float NeckToReach(float ground, float headPitch, float trunkPitch)
+    {
+        const float Steepest = 0.85f;
+        Vector3 neck = rig.Joint(BodyPart.Head) - rig.Joint(BodyPart.Neck);
+        Vector3 mouth = Quaternion.Euler(headPitch + (1f - HeadSteadiness) * trunkPitch, 0f, 0f) * (rig.Mouth - rig.Joint(BodyPart.Head));
+        float headHeight = ground + MathF.Max(0.35f * rig.Species.Head.Skull.Radius - mouth.Y, rig.Species.Neck[^1].Radius);
+        float sine = Math.Clamp((headHeight - JointOf(BodyPart.Neck.Bone()).Y) / neck.Length(), -Steepest, Steepest);
+        return (MathF.Atan2(neck.Y, neck.Z) - MathF.Asin(sine)) * Scalar.DegreesPerRadian - trunkPitch;
+    }
+
+    private void PoseTail(in Stance stance, float ground, float seconds)
+    {
+        Vector2 lead = new Vector2(stance.TailLift, stance.TailSwing) / 2f;
+        float catchUp = Scalar.Damping(TailStiffness, seconds);
+        for (int link = 0; link < Rig.TailLinks; link++)
+        {
+            int bone = BodyPart.Tail.Bone() + link;
+            lead = _tailBends[link] = _tailBends[link].Towards(lead, catchUp);
+            Turn(bone, link == 0 ? lead.X * 1.4f : lead.X * 0.6f, lead.Y);
+
+            Knot end = rig.Species.Tail[link + 1];
+            (Vector3 joint, Vector3 tip) = (JointOf(bone), Pose.Carry(bone, end.At));
+            float lowest = ground + end.Radius * 0.8f;
+            if (tip.Y < lowest)
+                Place(bone, joint, Quaternion.Between(tip - joint, tip with { Y = lowest } - joint) * _turns[bone]);
+        }
+    }
+}
