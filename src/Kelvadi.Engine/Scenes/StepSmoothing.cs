@@ -16,6 +16,11 @@ public sealed class StepSmoothing : Component
     private Vector3 _stepMove;
     private Quaternion _stepTurn = Quaternion.Identity;
 
+    /// <summary>What drawing will take off the object's position in this frame, and the turn that it will put before its rotation.</summary>
+    public (Vector3 Move, Quaternion Turn) Delay => IsLive && Object.Parent == _parent
+        ? (_stepMove * (1f - Time.StepFraction), _stepTurn.Inverted.Towards(Quaternion.Identity, Time.StepFraction))
+        : (Vector3.Zero, Quaternion.Identity);
+
     protected override void WhenEnabled()
     {
         BeforeStep();
@@ -38,13 +43,10 @@ public sealed class StepSmoothing : Component
     internal void BeforeDrawing()
     {
         (_position, _rotation) = (Object.LocalPosition, Object.LocalRotation);
-        if (Object.Parent != _parent)
-            return;
-
-        float notDue = 1f - Time.StepFraction;
-        Object.LocalPosition -= _stepMove * notDue;
+        (Vector3 move, Quaternion turn) = Delay;
+        Object.LocalPosition -= move;
         if (!_stepTurn.IsIdentity)
-            Object.LocalRotation = Quaternion.Identity.Towards(_stepTurn.Inverted, notDue) * _rotation;
+            Object.LocalRotation = turn * _rotation;
     }
 
     internal void AfterDrawing() => (Object.LocalPosition, Object.LocalRotation) = (_position, _rotation);

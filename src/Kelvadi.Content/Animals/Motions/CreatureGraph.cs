@@ -57,7 +57,7 @@ internal static class CreatureGraph
         return new AnimatorGraph(alive, death);
 
         AnimatorTransition On(AnimalState state, AnimatorState target, float blend = Calm) =>
-            alive.To(target, blend).On(AnimalTriggers.Of(state));
+            alive.To(target, blend).On(AnimalTriggers.Of(state)!);
     }
 
     private static AnimatorState Strike(string name, StanceMotion motion, float multiplier) =>
