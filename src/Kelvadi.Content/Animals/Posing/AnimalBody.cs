@@ -13,7 +13,10 @@ public sealed class AnimalBody : Component, IPoseable
     private const float LeapDistance = 3f;
 
     // Farther from the terrain than this, in metres, the animal is on something else or in the air.
-    private const float GroundedGap = 0.2f;
+    private const float GroundedGap = 0.15f;
+
+    // In leg lengths; at the foot or the brink of a cliff a paw does not follow the ground further.
+    private const float GreatestUnevenness = 0.7f;
 
     private static readonly float[] AtEase = new float[Stance.ChannelCount];
 
@@ -107,7 +110,15 @@ public sealed class AnimalBody : Component, IPoseable
 
     private void FeelGround()
     {
+        TerrainCollider? terrain = World.Physics.Terrain;
+        float gap = terrain is null ? float.MaxValue : MathF.Abs(Object.Position.Y - terrain.HeightAt(Object.Position));
+        float contact = Scalar.SmoothFraction(2f * GroundedGap, GroundedGap, gap) * Scalar.Fraction(0.5f, 0.7f, Object.Up.Y);
+        float greatest = GreatestUnevenness * _rig.LegLength;
         for (int i = 0; i < Rig.LegCount; i++)
-            _footings[i].Ground = 0f * GroundedGap;
+        {
+            Vector3 under = Object.ToWorld((_rig.Legs[i].Paw + _footings[i].Step).Flat);
+            float rise = contact > 0f ? (terrain!.HeightAt(under) - under.Y) / Object.Scale.Y : 0f;
+            _footings[i].Ground = contact * Math.Clamp(rise, -greatest, greatest);
+        }
     }
 }

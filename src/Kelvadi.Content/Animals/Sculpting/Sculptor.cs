@@ -8,7 +8,8 @@ internal sealed class Sculptor(Species species)
 
     // The first, dense skin has about this many grid cells along the animal's size for each root of its triangle budget.
     private const float GridFineness = 1.05f;
-    private const float FaceImportance = 14f;
+    private const float FaceImportance = 6f;
+    private const float TrimShare = 0.4f;
 
     private readonly Clay _clay = new(species);
 
@@ -21,7 +22,7 @@ internal sealed class Sculptor(Species species)
         {
             Func<Surface> finer = source;
             float grain = Coarseness * _clay.Size / budget.Triangles;
-            var pieces = new Generated<Piece[]>(() => [.. new Trimmings(species, _clay, grain).Pieces()]);
+            var pieces = new Generated<Piece[]>(() => PiecesWithin(budget.Triangles * TrimShare, grain));
             var skin = new Generated<Surface>(() =>
                 Decimator.Reduce(finer(), budget.Triangles - pieces.Value.Sum(piece => piece.TriangleCount), Importance));
             levels.Add(new DetailLevel(new Mesh(() => Assemble(skin.Value, pieces.Value, grain)), budget.Reach));
@@ -29,6 +30,12 @@ internal sealed class Sculptor(Species species)
         }
 
         return [.. levels];
+    }
+
+    private Piece[] PiecesWithin(float triangles, float grain)
+    {
+        Piece[] pieces = [.. new Trimmings(species, _clay, grain).Pieces()];
+        return pieces.Sum(piece => piece.TriangleCount) <= triangles ? pieces : PiecesWithin(triangles, grain * 1.12f);
     }
 
     private float Importance(Vector3 point)
