@@ -1,5 +1,3 @@
-using Kelvadi.Game.Gameplay;
-
 namespace Kelvadi.Content.Animals;
 
 /// <summary>The animator graph of a computer-driven animal, which answers every trigger of <see cref="AnimalBehaviorTest"/>.</summary>
