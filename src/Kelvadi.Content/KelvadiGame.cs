@@ -1,5 +1,6 @@
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Scenes;
+using Kelvadi.Content.Sounds;
 
 namespace Kelvadi.Content;
 
@@ -33,7 +34,7 @@ public static class KelvadiGame
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));
-        resources.Add(AudioConfig.Path, () => new AudioConfigDataHolder([]));
+        resources.Add(AudioConfig.Path, () => SoundBank.Effects);
     }
 
     private static void DefineScenes(SceneDirector scenes)

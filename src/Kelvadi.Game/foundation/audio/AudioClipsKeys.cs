@@ -12,6 +12,7 @@ public static class AudioClipsKeys
     public const string Sweep = "sweep";
     public const string Idle = "idle";
     public const string Attack = "attack";
+    public const string Hit = "hit";
     public const string Danger = "danger";
     public const string LevelUp = "holy_sound";
     public const string HeroDie = "hero_die";
