@@ -1,0 +1,113 @@
+namespace Kelvadi.Content.Scenery;
+
+/// <summary>Models the small bright things: flowers, mushrooms and water lilies.</summary>
+internal static class Blooms
+{
+    private static readonly Color Pollen = Color.Hex(0xFFC83C);
+
+    /// <summary>Open, round flowers.</summary>
+    public static void Flowers(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        float radius = kind.Height * nearness.Pick(0.2f, 0.19f, 0.24f);
+        foreach (Vector3 head in AddStalks(sculpture, kind, nearness))
+        {
+            var tilt = Quaternion.Between(Vector3.Up, Vector3.Up + head.Flat.Normalized * 0.6f);
+            Form petals = nearness switch { Nearness.Near => Petals(5, 0.3f), Nearness.Middle => Disc(5), _ => Disc(3) };
+            sculpture.AddLitAs(petals.Scaled(radius).Turned(tilt).Moved(head), (_, _) => kind.Accent, _ => Vector3.Up);
+            if (nearness == Nearness.Near)
+                sculpture.AddLitAs(Disc(5).Moved(0f, 0.5f, 0f).Scaled(radius * 0.3f).Turned(tilt).Moved(head), (_, _) => kind.Stem, _ => Vector3.Up);
+        }
+    }
+
+    /// <summary>Tall, tapering flowers.</summary>
+    public static void Spires(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        int whorls = nearness.Pick(4, 1, 1);
+        float length = kind.Height * 0.42f;
+        foreach (Vector3 head in AddStalks(sculpture, kind with { Height = kind.Height * 0.65f }, nearness))
+        {
+            for (int whorl = 0; whorl < whorls; whorl++)
+            {
+                float share = (float)whorl / whorls;
+                Form bell = Forms.Lathe(nearness.Pick(4, 4, 3), new(length * 0.2f * (1f - 0.65f * share), 0f), new(0f, length * (0.25f + 0.75f / whorls)));
+                sculpture.AddLitAs(
+                    bell.Turned(0f, whorl * 45f, 0f).Moved(head + Vector3.Up * length * share * 0.8f),
+                    Paints.Rising(kind.Accent * 0.9f, head.Y, kind.Accent.Towards(Color.White, 0.45f), head.Y + length),
+                    point => Vector3.Up + (point - head).Flat.Normalized * 0.5f);
+            }
+        }
+    }
+
+    public static void Mushrooms(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        int sides = nearness.Pick(8, 5, 5);
+        for (int i = 0; i < kind.Count; i++)
+        {
+            float size = kind.Height * (1f - 0.22f * i);
+            Form Placed(Form form) => form.Scaled(size).Turned(i * 9f, i * Forms.GoldenAngle, 0f)
+                .Moved(Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.4f * MathF.Sqrt(i));
+            sculpture.Add(Placed(Forms.Lathe(sides / 2 + 1, new(0.19f, -0.1f), new(0.12f, 0.7f))), kind.Stem);
+            sculpture.Add(
+                Placed(Forms.Lathe(sides, new(0f, 0.66f), new(0.55f, 0.6f), new(0.4f, 0.88f), new(0f, 1f))), Paints.Skylit(kind.Dark, kind.Light));
+            for (int spot = 0; spot < 5 && nearness == Nearness.Near; spot++)
+                sculpture.Add(Placed(Disc(5).Scaled(0.07f).Moved(0f, 0.6f, 0f).Turned(18f + 6f * spot, spot * Forms.GoldenAngle, 0f).Moved(0f, 0.41f, 0f)), kind.Stem);
+        }
+    }
+
+    public static void LilyPads(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        Chance chance = kind.NewChance();
+        sculpture.Sway = _ => 1f;
+        int sides = nearness.Pick(11, 6, 6);
+        for (int i = 0; i < kind.Count; i++)
+        {
+            Form pad = Forms.Sheet(2, sides + 1, (row, side) => Forms.Heading(side * 330f / sides) * (1 - row));
+            sculpture.Add(
+                pad.Scaled(kind.Width * chance.Range(0.13f, 0.22f)).Turned(0f, chance.Range(0f, 360f), 0f)
+                    .Moved(Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.28f * MathF.Sqrt(i) + Vector3.Up * (0.03f + 0.004f * i)),
+                kind.Dark.Towards(kind.Light, chance.Fraction()));
+        }
+
+        for (int ring = 0; ring < nearness.Pick(2, 1, 1); ring++)
+        {
+            Form petals = Petals(6, 0.5f + ring).Scaled(kind.Height / (1f + 0.5f * ring)).Turned(0f, ring * 30f, 0f).Moved(0f, 0.05f, 0f);
+            sculpture.AddLitAs(petals, Paints.Rising(Pollen, 0.03f, kind.Accent, 0.09f), _ => Vector3.Up);
+        }
+    }
+
+    private static Form Disc(int sides) => new(
+        [.. Enumerable.Range(0, sides).Select(side => Forms.Heading(side * 360f / sides))],
+        [.. Enumerable.Range(1, sides - 2).SelectMany(side => (int[])[0, side, side + 1])]);
+
+    /// <param name="cup">How high the tips stand, as a share of the radius.</param>
+    private static Form Petals(int count, float cup)
+    {
+        float step = 360f / count;
+        Vector3 Rim(float heading, float reach) => (Forms.Heading(heading) + Vector3.Up * cup) * reach;
+        return new Form(
+            [Vector3.Zero, .. Enumerable.Range(0, count).SelectMany(i => (Vector3[])[Rim((i - 0.42f) * step, 0.8f), Rim(i * step, 1.05f), Rim((i + 0.42f) * step, 0.8f)])],
+            [.. Enumerable.Range(0, count).SelectMany(i => (int[])[0, 3 * i + 1, 3 * i + 2, 0, 3 * i + 2, 3 * i + 3])]);
+    }
+
+    /// <returns>Where the stalks end.</returns>
+    private static List<Vector3> AddStalks(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        Chance chance = kind.NewChance();
+        sculpture.Sway = point => point.Y / kind.Height;
+        List<Vector3> heads = [];
+        for (int i = 0; i < kind.Count; i++)
+        {
+            Vector3 outward = Forms.Heading(i * Forms.GoldenAngle), across = Vector3.Cross(outward, Vector3.Up);
+            Vector3 root = outward * kind.Width * 0.4f * MathF.Sqrt((i + 0.3f) / kind.Count);
+            Vector3 lean = (outward * 0.15f + Vector3.Up) * kind.Height * chance.Range(0.65f, 1f);
+            heads.Add(root + lean);
+            if (nearness != Nearness.Far)
+                Herbs.AddBlade(sculpture, kind, root, lean, across * 0.018f, isBent: false);
+
+            if (nearness == Nearness.Near)
+                Herbs.AddBlade(sculpture, kind, root, (across + Vector3.Up) * kind.Height * 0.45f, outward * 0.035f, isBent: true);
+        }
+
+        return heads;
+    }
+}
