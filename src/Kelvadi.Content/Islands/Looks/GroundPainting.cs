@@ -1,0 +1,160 @@
+using Kelvadi.Content.Scenery;
+
+namespace Kelvadi.Content.Islands;
+
+/// <summary>
+/// The ground's colours as one picture, north at the top. Its alpha is not opacity: it says how much of the sun gets past
+/// trees, rocks and cliffs.
+/// </summary>
+internal sealed class GroundPainting
+{
+    /// <summary>The height up to which the sea's shore is sand.</summary>
+    private const float BeachHeight = 1.15f;
+
+    private const float DeepestShade = 0.85f;
+
+    private static readonly Color UnderGrowth = new(0.74f, 0.8f, 0.8f);
+
+    private readonly IslandGround _ground;
+    private readonly Planting _planting;
+    private readonly Palette _palette;
+    private readonly float _pixelsPerMetre;
+    private readonly Generated<Picture> _canvas;
+    private readonly Generated<Shade[]> _shades;
+    private readonly RowWork _rows;
+
+    public GroundPainting(IslandGround ground, Planting planting)
+    {
+        (_ground, _planting, _palette) = (ground, planting, ground.Record.Palette);
+        _pixelsPerMetre = ground.Record.Size > 256 ? 3f : 4f;
+        int width = (int)(ground.Record.Size * _pixelsPerMetre);
+        _canvas = new Generated<Picture>(() => new Picture(width, width));
+        _shades = new Generated<Shade[]>(FindShades);
+        _rows = new RowWork(width, PaintRow);
+        Texture = new PictureTexture(() =>
+        {
+            _rows.Finish();
+            return _canvas.Value;
+        })
+        { HasMipmaps = true };
+    }
+
+    public PictureTexture Texture { get; }
+
+    public IEnumerable<IGenerated> Work => [.. _rows.Bands, Texture];
+
+    /// <summary>The step on the map from the foot of something a metre tall to the end of its shadow, by day.</summary>
+    private static Vector2 ShadowStep => -Lighting.Day.SunDirection.OnMap / Lighting.Day.SunDirection.Y;
+
+    public Color this[Vector2 point]
+    {
+        get
+        {
+            Picture picture = Texture.Picture;
+            Vector2 pixel = new Vector2(point.X - _ground.Extent.Min.X, _ground.Extent.Max.Y - point.Y) * _pixelsPerMetre;
+            return picture[Math.Clamp((int)pixel.X, 0, picture.Width - 1), Math.Clamp((int)pixel.Y, 0, picture.Height - 1)];
+        }
+    }
+
+    private void PaintRow(int row)
+    {
+        Picture canvas = _canvas.Value;
+        (float west, float north) = (_ground.Extent.Min.X, _ground.Extent.Max.Y - (row + 0.5f) / _pixelsPerMetre);
+        Vector2 PointAt(int x) => new(west + (x + 0.5f) / _pixelsPerMetre, north);
+        for (int x = 0; x < canvas.Width; x++)
+            canvas[x, row] = ColorAt(PointAt(x));
+
+        foreach (Shade shade in _shades.Value)
+        {
+            if (MathF.Abs(shade.Center.Y - north) > shade.Radius)
+                continue;
+
+            int end = Math.Min(canvas.Width, (int)((shade.Center.X + shade.Radius - west) * _pixelsPerMetre) + 1);
+            for (int x = Math.Max(0, (int)((shade.Center.X - shade.Radius - west) * _pixelsPerMetre)); x < end; x++)
+                canvas[x, row] = shade.Over(canvas[x, row], PointAt(x));
+        }
+    }
+
+    private Color ColorAt(Vector2 point)
+    {
+        float height = _ground.HeightAt(point);
+        if (height < -1f)
+            return _palette.WetSand;
+
+        float speckle = Noise.At(point / 1.3f, 1), patches = Noise.Layered(point / 7f, 2, 2);
+        float fray = 0.6f * patches + 0.4f * speckle;
+        Color color = RegionColorAt(point, 0.5f + 0.45f * Noise.At(point / 23f, 4) + 0.4f * patches + 0.12f * speckle);
+
+        Color sand = _palette.WetSand.Towards(_palette.Sand, Scalar.SmoothFraction(0.1f, 0.4f, height + 0.1f * patches)) * (1f + 0.025f * fray);
+        color = color.Towards(_palette.Path * (1f + 0.05f * fray), Scalar.SmoothFraction(-0.3f, 0.4f, _ground.InsidePath(point) + 0.55f * fray));
+        color = sand.Towards(color, Scalar.SmoothFraction(BeachHeight - 0.05f, BeachHeight + 0.09f, height + 0.2f * fray));
+        if (_ground.PondAt(point) is { } pond)
+            color = color.Towards(_palette.WetSand, Scalar.SmoothFraction(0.24f, 0.12f, height - pond.Level + 0.08f * fray));
+
+        Color rock = _palette.DarkRock.Towards(_palette.LightRock, 0.6f + 0.4f * patches);
+        return color.Towards(rock, Scalar.SmoothFraction(0.8f, 0.72f, _ground.NormalAt(point).Y + 0.06f * fray));
+    }
+
+    private Color RegionColorAt(Vector2 point, float lightness)
+    {
+        // From the uppermost region down, until the ground is covered.
+        (Vector3 sum, float bare) = (Vector3.Zero, 1f);
+        for (int index = _ground.Record.Regions.Length - 1; index >= 0 && bare > 0f; index--)
+        {
+            float share = index == 0 ? bare : bare * _ground.ShareOfRegion(index, point);
+            if (share == 0f)
+                continue;
+
+            Region region = _ground.Record.Regions[index];
+            float ripple = region.Ripples == 0f ? 0f : MathF.Sin(2.6f * point.X + 1.9f * point.Y + 5f * Noise.At(point / 5f, 6));
+            sum += region.Dark.Towards(region.Light, lightness + 0.22f * region.Ripples * ripple).Rgb * share;
+            bare -= share;
+        }
+
+        return new Color(sum.X, sum.Y, sum.Z);
+    }
+
+    private Shade[] FindShades() =>
+    [
+        .. _planting.Large.Value.SelectMany(spots => spots.SelectMany(spot => ShadesOf(_planting.Kinds[spots.Key], spot))),
+        .. _ground.Record.Landmarks.SelectMany(placed => Landmarks.Of(placed.Kind).Masses.Select(mass =>
+        {
+            Vector3 center = Quaternion.Euler(0f, placed.Heading, 0f) * mass.Center * placed.Scale;
+            return new Shade(placed.At + center.OnMap + ShadowStep * center.Y, mass.Radius * placed.Scale * 1.2f, IsContact: false);
+        })),
+    ];
+
+    private static Shade[] ShadesOf(PlantKind kind, Spot spot)
+    {
+        (float height, float radius) = kind.Shape switch
+        {
+            PlantShape.Tree or PlantShape.Conifer => (kind.Height * (1f - 0.7f * kind.Crown), kind.Width * 0.62f),
+            PlantShape.Palm => (kind.Height * 0.6f, kind.Width * 0.45f),
+            _ => (kind.Height * 0.45f, kind.Width * 0.62f),
+        };
+        float footing = kind.IsSolid ? kind.SolidRadius * 1.4f + 0.9f : kind.Width * 0.7f;
+        return
+        [
+            new Shade(spot.Position.OnMap + ShadowStep * height * spot.Scale, radius * spot.Scale, IsContact: false),
+            new Shade(spot.Position.OnMap, footing * spot.Scale, IsContact: true),
+        ];
+    }
+
+    /// <summary>A soft disc of dappled shadow, or of the gloom where something meets the ground.</summary>
+    private readonly record struct Shade(Vector2 Center, float Radius, bool IsContact)
+    {
+        public Color Over(Color ground, Vector2 point)
+        {
+            float reach = Vector2.Distance(point, Center) / Radius;
+            if (reach >= 1f)
+                return ground;
+
+            if (IsContact)
+                return ground.Towards(ground * UnderGrowth, Scalar.SmoothFraction(1f, 0.35f, reach));
+
+            float dapple = Noise.At(point / 0.9f, 9);
+            float depth = Scalar.SmoothFraction(0.88f, 0.66f, reach + 0.12f * dapple) * Scalar.SmoothFraction(1.1f, 0.45f, dapple);
+            return ground with { A = MathF.Min(ground.A, 1f - DeepestShade * depth) };
+        }
+    }
+}

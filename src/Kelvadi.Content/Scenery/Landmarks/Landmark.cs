@@ -1,0 +1,54 @@
+namespace Kelvadi.Content.Scenery;
+
+public enum LandmarkKind
+{
+    GreatTree,
+    StoneArch,
+    StandingStones,
+    GiantBones,
+    Wreck,
+    Lighthouse,
+}
+
+/// <summary>A capsule that nothing can walk through.</summary>
+public readonly record struct Solid(Vector3 From, Vector3 To, float Radius);
+
+/// <summary>A ball that stands for part of a landmark in its shadow and on the map.</summary>
+public readonly record struct Mass(Vector3 Center, float Radius);
+
+/// <summary>Something large and singular that can be seen from afar.</summary>
+/// <param name="Room">The radius within which no tree or rock is scattered.</param>
+public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, Mass[] Masses, float Room, Color MapColor)
+{
+    private const float NearReach = 55f;
+
+    public Material Material { get; init; } = PlainMaterial.Default;
+
+    internal static DetailLevel[] Sculpted(Action<Sculpture, Nearness> sculpt) =>
+        [new(Sculpture.Of(it => sculpt(it, Nearness.Near)), NearReach), new(Sculpture.Of(it => sculpt(it, Nearness.Far)))];
+
+    /// <summary>A chain of capsules along a line that takes the share of its length.</summary>
+    internal static IEnumerable<Solid> Along(int links, Func<float, Vector3> line, Func<float, float> radius) =>
+        Enumerable.Range(0, links).Select(i => new Solid(line((float)i / links), line((i + 1f) / links), radius((i + 0.5f) / links)));
+
+    internal static IEnumerable<Mass> MassesOf(IEnumerable<Solid> solids) => solids.SelectMany(solid =>
+    {
+        int count = (int)(Vector3.Distance(solid.From, solid.To) / solid.Radius) + 1;
+        return Enumerable.Range(0, count).Select(i => new Mass(solid.From.Towards(solid.To, (i + 0.5f) / count), solid.Radius * 1.25f));
+    });
+}
+
+/// <summary>The landmarks that an island may name.</summary>
+public static class Landmarks
+{
+    public static Landmark Of(LandmarkKind kind) => kind switch
+    {
+        LandmarkKind.GreatTree => GreatTree.Landmark,
+        LandmarkKind.StoneArch => StoneArch.Landmark,
+        LandmarkKind.StandingStones => StandingStones.Landmark,
+        LandmarkKind.GiantBones => GiantBones.Landmark,
+        LandmarkKind.Wreck => Wreck.Landmark,
+        LandmarkKind.Lighthouse => Lighthouse.Landmark,
+        _ => throw new InvalidDataException($"There is no landmark {kind}."),
+    };
+}
