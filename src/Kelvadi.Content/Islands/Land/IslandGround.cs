@@ -9,50 +9,43 @@ public sealed class IslandGround
     internal const float PondMargin = 2f;
 
     private readonly RowWork _rows;
-    private readonly Generated<float[]> _heights;
+    private readonly Generated<HeightField> _heights;
     private readonly Rect[] _pondExtents;
+    private readonly Area[] _paths;
     private readonly Rect[] _pathExtents;
     private readonly Rect[] _regionExtents;
 
     public IslandGround(IslandRecord record)
     {
         Record = record;
+        Extent = new Rect(new Vector2(-record.Size / 2f), new Vector2(record.Size / 2f));
         int side = record.Size + 1;
         float[] heights = new float[side * side];
         var recipe = new HeightRecipe(record);
         _rows = new RowWork(side, row => recipe.FillRow(row, heights.AsSpan(row * side, side)));
-        _heights = new Generated<float[]>(() =>
+        _heights = new Generated<HeightField>(() =>
         {
             _rows.Finish();
-            return heights;
+            return new HeightField(side, spacing: 1f, heights);
         });
 
         _pondExtents = [.. record.Ponds.Select(pond => pond.Area.Extent(PondMargin))];
-        _pathExtents = [.. record.Paths.Select(path => path.Extent(1f))];
+        _paths = [.. record.Paths, .. record.Streams];
+        _pathExtents = [.. _paths.Select(path => path.Extent(1f))];
         _regionExtents = [.. record.Regions.Select(region => region.Area?.Extent(region.Blend) ?? Extent)];
     }
 
     public IslandRecord Record { get; }
 
     /// <summary>The square of the map that has ground; beyond it lies open sea.</summary>
-    public Rect Extent => new(new Vector2(-Record.Size / 2f), new Vector2(Record.Size / 2f));
+    public Rect Extent { get; }
 
     internal IEnumerable<IGenerated> Work => [.. _rows.Bands, _heights];
 
-    /// <summary>A metre apart, in rows from the south-west corner.</summary>
-    internal float[] Heights => _heights.Value;
+    /// <summary>A metre apart, from the south-west corner.</summary>
+    internal HeightField Heights => _heights.Value;
 
-    public float HeightAt(Vector2 point)
-    {
-        int size = Record.Size;
-        Vector2 onGrid = Vector2.Clamp(point + new Vector2(size / 2f), Vector2.Zero, new Vector2(size));
-        (int x, int y) = (Math.Min((int)onGrid.X, size - 1), Math.Min((int)onGrid.Y, size - 1));
-        (float[] heights, int south, int north) = (Heights, y * (size + 1) + x, (y + 1) * (size + 1) + x);
-        return float.Lerp(
-            float.Lerp(heights[south], heights[south + 1], onGrid.X - x),
-            float.Lerp(heights[north], heights[north + 1], onGrid.X - x),
-            onGrid.Y - y);
-    }
+    public float HeightAt(Vector2 point) => Heights.HeightAt(point - Extent.Min);
 
     /// <summary>A map point dropped onto the ground, even under water.</summary>
     public Vector3 Drop(Vector2 point) => point.AtHeight(HeightAt(point));
@@ -102,14 +95,14 @@ public sealed class IslandGround
         _ => 0f,
     };
 
-    /// <summary>How far inside a path a point lies; -1 if it is a metre or more from any.</summary>
+    /// <summary>How far inside a path or a stream's bed a point lies; -1 if it is a metre or more from any.</summary>
     internal float InsidePath(Vector2 point)
     {
         float inside = -1f;
         for (int i = 0; i < _pathExtents.Length; i++)
         {
             if (_pathExtents[i].Contains(point))
-                inside = MathF.Max(inside, Record.Paths[i].Inside(point));
+                inside = MathF.Max(inside, _paths[i].Inside(point));
         }
 
         return inside;

@@ -34,6 +34,13 @@ internal sealed class Outline
 
     public Rect Extent { get; }
 
+    public Vector2 PointAt(float along)
+    {
+        float length = Scalar.Clamp01(along) * _lengths[^1];
+        int end = Array.FindIndex(_lengths, reached => reached >= length);
+        return end == 0 ? _points[0] : _points[end - 1].Towards(_points[end], Scalar.Fraction(_lengths[end - 1], _lengths[end], length));
+    }
+
     /// <summary>Negative within a closed curve.</summary>
     public float DistanceTo(Vector2 point, out float along)
     {

@@ -55,7 +55,13 @@ internal sealed class Planting
             taken.Take(marker.At, marker.Room);
 
         foreach (PlacedLandmark placed in _island.Landmarks)
-            taken.Take(placed.At, Landmarks.Of(placed.Kind).Room * placed.Scale);
+            taken.Take(placed.At, placed.Landmark.Room * placed.Scale);
+
+        foreach (Area stream in _island.Streams)
+        {
+            for (float along = 0f; along <= 1f; along += 0.1f)
+                taken.Take(stream.PointAt(along), stream.Radius + Passage);
+        }
 
         List<(string Plant, Spot Spot)> planted = [];
         foreach ((int index, ScatterRule rule) in _island.Scatter.Index().Where(it => Kinds[it.Item.Plant].IsLarge))

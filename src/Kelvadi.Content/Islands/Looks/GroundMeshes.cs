@@ -32,7 +32,7 @@ internal sealed class GroundMeshes
     private static float Softened(float height) => height > -1f ? height : -1f + 0.6f * MathF.Tanh((height + 1f) / 0.6f);
 
     private Vector3 PositionOf(GridPoint point) =>
-        (_ground.Extent.Min + new Vector2(point.X, point.Y)).AtHeight(_ground.Heights[point.Y * (_ground.Record.Size + 1) + point.X]);
+        (_ground.Extent.Min + new Vector2(point.X, point.Y)).AtHeight(_ground.Heights[point.X, point.Y]);
 
     private MeshData Cut(GridPoint corner, float tolerance)
     {

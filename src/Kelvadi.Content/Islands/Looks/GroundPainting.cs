@@ -117,11 +117,8 @@ internal sealed class GroundPainting
     private Shade[] FindShades() =>
     [
         .. _planting.Large.Value.SelectMany(spots => spots.SelectMany(spot => ShadesOf(_planting.Kinds[spots.Key], spot))),
-        .. _ground.Record.Landmarks.SelectMany(placed => Landmarks.Of(placed.Kind).Masses.Select(mass =>
-        {
-            Vector3 center = Quaternion.Euler(0f, placed.Heading, 0f) * mass.Center * placed.Scale;
-            return new Shade(placed.At + center.OnMap + ShadowStep * center.Y, mass.Radius * placed.Scale * 1.2f, IsContact: false);
-        })),
+        .. _ground.Record.Landmarks.SelectMany(placed => placed.Masses)
+            .Select(mass => new Shade(mass.Center.OnMap + ShadowStep * mass.Center.Y, mass.Radius * 1.2f, IsContact: false)),
     ];
 
     private static Shade[] ShadesOf(PlantKind kind, Spot spot)

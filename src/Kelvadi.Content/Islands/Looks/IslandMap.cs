@@ -49,12 +49,8 @@ public sealed class IslandMap
 
         foreach (PlacedLandmark placed in _ground.Record.Landmarks)
         {
-            Landmark landmark = Landmarks.Of(placed.Kind);
-            foreach (Mass mass in landmark.Masses)
-            {
-                Vector3 center = placed.At.AtHeight(0f) + Quaternion.Euler(0f, placed.Heading, 0f) * mass.Center * placed.Scale;
-                Dab(map, center, mass.Radius * placed.Scale, landmark.MapColor * 0.7f, landmark.MapColor);
-            }
+            foreach (Mass mass in placed.Masses)
+                Dab(map, mass.Center, mass.Radius, placed.Landmark.MapColor * 0.7f, placed.Landmark.MapColor);
         }
 
         return map;

@@ -26,12 +26,10 @@ internal static class WaterMeshes
         return mesh.Build();
     }
 
-    public static MeshData Pond(IslandGround ground, Pond pond)
-    {
-        const int Cells = 32;
-        return Sheet(pond.Area.Extent(IslandGround.PondMargin), Cells, pond.Level, point =>
-            ground.PondAt(point) == pond ? pond.Level - ground.HeightAt(point) : Dry).Build();
-    }
+    /// <param name="cells">A power of two.</param>
+    public static MeshData Pond(IslandGround ground, Pond pond, int cells) => Sheet(
+        pond.Area.Extent(IslandGround.PondMargin), cells, pond.Level,
+        point => ground.PondAt(point) == pond ? pond.Level - ground.HeightAt(point) : Dry).Build();
 
     private static MeshBuilder Sheet(Rect extent, int cells, float level, Func<Vector2, float> depthAt)
     {

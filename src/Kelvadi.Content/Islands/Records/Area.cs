@@ -18,6 +18,9 @@ public sealed record Area(Vector2[] Points, float Radius = 0f, float Ragged = 0f
         return new Rect(_outline.Value.Extent.Min - reach, _outline.Value.Extent.Max + reach);
     }
 
+    /// <summary>The point at a share, from 0 to 1, of the way along the curve.</summary>
+    public Vector2 PointAt(float along) => _outline.Value.PointAt(along);
+
     /// <summary>How far inside the area a point lies; negative outside.</summary>
     public float Inside(Vector2 point) => Inside(point, out _);
 

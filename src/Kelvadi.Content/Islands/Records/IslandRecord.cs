@@ -21,7 +21,12 @@ public sealed partial record IslandRecord
 
     public Pond[] Ponds { get; init; } = [];
 
+    /// <summary>Courses of running water, from their source down. They are only seen: nobody swims in them.</summary>
+    public Area[] Streams { get; init; } = [];
+
     public Palette Palette { get; init; } = new();
+
+    public Sky Sky { get; init; } = new();
 
     /// <summary>Later regions lie over earlier ones, and the first covers whatever the others leave.</summary>
     public required Region[] Regions { get; init; }
@@ -37,17 +42,26 @@ public sealed partial record IslandRecord
 
     public Dictionary<string, Marker> Markers { get; init; } = [];
 
-    public Dictionary<string, Viewpoint> Viewpoints { get; init; } = [];
+    public Dictionary<string, Outlook> Viewpoints { get; init; } = [];
 }
 
 /// <summary>A spot on the ground, kept free of trunks and rocks for <paramref name="Room"/> metres around.</summary>
 public sealed record Marker(Vector2 At, float Heading = 0f, float Room = 3f);
 
-/// <summary>A view for the gallery. The heights of both points count from the ground or water beneath them.</summary>
-public sealed record Viewpoint(Vector3 From, Vector3 To);
+/// <summary>A chosen view. The heights of both points count from the ground or water beneath them.</summary>
+public sealed record Outlook(Vector3 From, Vector3 To);
 
-/// <summary>A landmark that stands on the ground, or at <paramref name="Height"/> if that is given.</summary>
-public sealed record PlacedLandmark(LandmarkKind Kind, Vector2 At, float Heading = 0f, float Scale = 1f, float? Height = null);
+/// <summary>A landmark that stands on the ground.</summary>
+public sealed record PlacedLandmark(LandmarkKind Kind, Vector2 At, float Heading = 0f, float Scale = 1f)
+{
+    internal Landmark Landmark => Landmarks.Of(Kind);
+
+    internal Quaternion Rotation => Quaternion.Euler(0f, Heading, 0f);
+
+    /// <summary>On the map, with heights that count from the landmark's foot.</summary>
+    internal IEnumerable<Mass> Masses =>
+        Landmark.Masses.Select(mass => new Mass(At.AtHeight(0f) + Rotation * mass.Center * Scale, mass.Radius * Scale));
+}
 
 /// <summary>Fresh water, which digs its own basin and levels a bank <paramref name="Bank"/> metres wide around it.</summary>
 public sealed record Pond(string Name, Area Area, float Level, float Depth = 1.2f, float Bank = 10f);
@@ -56,17 +70,3 @@ public sealed record Pond(string Name, Area Area, float Level, float Depth = 1.2
 /// <param name="Blend">The width in metres over which it fades into what lies under it.</param>
 /// <param name="Ripples">From 0 for turf to 1 for wind-blown sand or snow.</param>
 public sealed record Region(string Name, Color Dark, Color Light, Area? Area = null, float Blend = 12f, float Ripples = 0f);
-
-/// <summary>The colours of the ground that belongs to no region.</summary>
-public sealed record Palette
-{
-    public Color Sand { get; init; } = Color.Hex(0xF3DFAC);
-
-    public Color WetSand { get; init; } = Color.Hex(0xD8BF8A);
-
-    public Color Path { get; init; } = Color.Hex(0xDDBB80);
-
-    public Color DarkRock { get; init; } = Color.Hex(0x9C8474);
-
-    public Color LightRock { get; init; } = Color.Hex(0xD9BFA0);
-}

@@ -10,9 +10,6 @@ public enum LandmarkKind
     Lighthouse,
 }
 
-/// <summary>A capsule that nothing can walk through.</summary>
-public readonly record struct Solid(Vector3 From, Vector3 To, float Radius);
-
 /// <summary>A ball that stands for part of a landmark in its shadow and on the map.</summary>
 public readonly record struct Mass(Vector3 Center, float Radius);
 

@@ -1,0 +1,33 @@
+namespace Kelvadi.Content.Islands;
+
+/// <summary>The colours of the water, and of the ground that belongs to no region.</summary>
+public sealed record Palette
+{
+    public Color Sand { get; init; } = Color.Hex(0xF3DFAC);
+
+    public Color WetSand { get; init; } = Color.Hex(0xD8BF8A);
+
+    public Color Path { get; init; } = Color.Hex(0xDDBB80);
+
+    public Color DarkRock { get; init; } = Color.Hex(0xA88C76);
+
+    public Color LightRock { get; init; } = Color.Hex(0xD9BFA0);
+
+    public Color Shallows { get; init; } = Color.Hex(0x3FD6C6);
+
+    public Color DeepSea { get; init; } = Color.Hex(0x1568B4);
+
+    public Color DeepPond { get; init; } = Color.Hex(0x1E93B4);
+}
+
+/// <summary>The sky by day.</summary>
+public sealed record Sky
+{
+    public Color Overhead { get; init; } = Lighting.Day.SkyColor;
+
+    public Color Fog { get; init; } = Lighting.Day.FogColor;
+
+    public float FogStart { get; init; } = 40f;
+
+    public float FogEnd { get; init; } = 700f;
+}

@@ -1,0 +1,54 @@
+using Kelvadi.Content;
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Tools.Gallery.Pages;
+
+/// <summary>Every island from each of its viewpoints, and from its first ones in every light and weather.</summary>
+internal sealed class IslandPages : IChapter
+{
+    public IEnumerable<Page> Pages => Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!));
+
+    private static IEnumerable<Page> PagesOf(string name)
+    {
+        Island island = Island.Named(name);
+        foreach (string view in island.Record.Viewpoints.Keys)
+            yield return new($"island-{name}-view-{view}", studio => Show(studio, island, view, island.Daylight));
+
+        string first = island.Record.Viewpoints.Keys.First();
+        yield return new($"island-{name}-moods-low", studio => ShowMoods(studio, island, first, Quality.Low));
+        yield return new($"island-{name}-moods-high", studio => ShowMoods(studio, island, first, Quality.High));
+        yield return new($"island-{name}-map", studio => ShowMap(studio, island.Map));
+    }
+
+    private static void ShowMoods(Studio studio, Island island, string view, Quality quality)
+    {
+        (studio.Quality, studio.Columns) = (quality, 2);
+        studio.Resize(960, 540);
+        Show(studio, island, view, island.Daylight);
+        Show(studio, island, view, Lighting.Dusk);
+        Show(studio, island, view, Lighting.Night);
+        Show(studio, island, view, island.Daylight, isRaining: true);
+    }
+
+    private static void Show(Studio studio, Island island, string view, Lighting lighting, bool isRaining = false)
+    {
+        Parallel.ForEach([.. island.Groundwork(), .. island.Artwork()], job => job.Generate());
+        SceneObject land = island.Build();
+        Atmosphere atmosphere = land.Get<Atmosphere>();
+        (atmosphere.Lighting, atmosphere.Overcast) = (lighting, isRaining ? 1f : 0f);
+        studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view));
+        studio.Shoot();
+    }
+
+    private static void ShowMap(Studio studio, IslandMap map)
+    {
+        var card = new Mesh(() => new MeshData(
+            [.. new Vector2[] { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) }.Select(uv =>
+                new Vertex(new Vector3(2f * uv.X - 1f, 1f - 2f * uv.Y, 1f), -Vector3.Forward, Color.White.Packed, uv))],
+            [0, 1, 2, 0, 2, 3]));
+        studio.Resize(900, 900);
+        studio.Show(
+            new SceneObject("Map", new MeshView(card) { Material = new PlainMaterial { Texture = map.Texture, IsLit = false } }),
+            Studio.CameraAt(Vector3.Zero, Vector3.Forward, fieldOfView: 90f, backdrop: IslandMap.OpenSea));
+    }
+}
