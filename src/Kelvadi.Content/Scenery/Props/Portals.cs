@@ -1,0 +1,65 @@
+namespace Kelvadi.Content.Scenery;
+
+/// <summary>The shimmer in a portal, whose vertices give their place as <c>Uv</c>: (0, 0) in the middle and 1 away at the rim.</summary>
+internal sealed class VeilMaterial : Material
+{
+    public VeilMaterial() => (Blending, IsTwoSided) = (Blending.Translucent, true);
+
+    public override string Shader => "veil";
+}
+
+/// <summary>Models a round-headed arch of mossy blocks, set with gems.</summary>
+internal static class Portals
+{
+    private const float Radius = 1.65f;
+    private const float Spring = 2.1f;
+    private const int Courses = 3;
+    private const int ArchStones = 7;
+
+    private static readonly Color Gem = Color.Hex(0x62F0E8);
+    private static readonly Paint Stone =
+        Paints.Rising(Color.Hex(0xA8A29E), 0f, Color.Hex(0xE2D8C6), 3f).Mottled(0.09f, 0.6f).Capped(Color.Hex(0x8DB64E), 0.5f);
+
+    public static Solid[] Posts { get; } =
+        [.. ((float[])[-Radius, Radius]).Select(x => new Solid(new Vector3(x, 0f, 0f), new Vector3(x, Spring + 0.5f, 0f), 0.4f))];
+
+    public static void Arch(Sculpture sculpture)
+    {
+        foreach (Solid post in Posts)
+        {
+            AddBlock(Forms.Box(1.05f, 0.8f, 1.15f, 0.1f).Moved(post.From));
+            for (int course = 0; course < Courses; course++)
+            {
+                Form block = Forms.Box(0.72f, 0.6f, 0.8f, 0.07f).Turned(0f, 7f * Noise.At(course + post.From.X), 0f);
+                AddBlock(block.Moved(post.From + Vector3.Up * (0.68f + 0.57f * course)));
+            }
+        }
+
+        for (int i = 0; i < ArchStones; i++)
+        {
+            float size = i == ArchStones / 2 ? 1.25f : 1f;
+            Form OnArch(Form form) => form.Scaled(1f, size, size).Moved(0f, Radius, 0f)
+                .Turned(0f, 0f, (i + 0.5f) * 180f / ArchStones - 90f).Moved(0f, Spring, 0f);
+            AddBlock(OnArch(Forms.Box(0.76f, 0.7f, 0.8f, 0.07f).Warped(point => point with { X = point.X * (1f + point.Y / Radius) })));
+            foreach (float z in i % 2 == 1 ? (float[])[-0.4f, 0.4f] : [])
+                sculpture.AddLitAs(OnArch(Forms.Bead.Scaled(0.14f * size, 0.19f, 0.08f).Moved(0f, 0f, z)), (_, _) => Gem, _ => Vector3.Up);
+        }
+
+        void AddBlock(Form block) => sculpture.Add(block.Roughened(0.035f, 0.5f, 2), Stone, crispness: 0.8f);
+    }
+
+    public static MeshData Veil()
+    {
+        const int Steps = 10;
+        var middle = new Vector2(0f, 1.7f);
+        Vector2[] rim =
+        [
+            new(-Radius, -0.2f),
+            .. Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-Scalar.Cos(i * 180f / Steps), Scalar.Sin(i * 180f / Steps)) * Radius + Vector2.UnitY * Spring),
+            new(Radius, -0.2f),
+        ];
+        return new MeshData(
+            [.. rim.Select(point => new Vertex(new Vector3(point, 0f), Vector3.Forward, Gem.Packed, (point - middle) / Radius))],
+            [.. Enumerable.Range(1, rim.Length - 2).SelectMany(i => (int[])[0, i, i + 1])]);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kelvadi.Content.Scenery;
+
+/// <summary>Drafts of the small things that lie about the islands. Each stands on its origin and faces forward.</summary>
+public static class Props
+{
+    /// <summary>The child of a chest that opens it as its pitch goes from 0 to <see cref="OpenLidPitch"/>.</summary>
+    public const string LidName = "Lid";
+
+    public const float OpenLidPitch = -110f;
+
+    private static readonly Mesh ChestBody = Sculpture.Of(Chests.Body);
+    private static readonly Mesh ChestLid = Sculpture.Of(Chests.Lid);
+    private static readonly Mesh Coins = Sculpture.Of(Pickups.CoinPile);
+    private static readonly Mesh RedFlask = Sculpture.Of(Pickups.HealthPotion);
+    private static readonly Mesh BlueFlask = Sculpture.Of(Pickups.EnergyPotion);
+    private static readonly Mesh Gift = Sculpture.Of(Pickups.GiftBox);
+    private static readonly Mesh PortalStones = Sculpture.Of(Portals.Arch);
+    private static readonly Mesh PortalVeil = new(Portals.Veil);
+    private static readonly Mesh Camera = Sculpture.Of(Tripods.WithCamera);
+
+    public static IEnumerable<IGenerated> Artwork =>
+        [ChestBody, ChestLid, Coins, RedFlask, BlueFlask, Gift, PortalStones, PortalVeil, Camera];
+
+    public static SceneObject Chest() => new("Chest", new MeshView(ChestBody))
+    {
+        Children = { new SceneObject(LidName, new MeshView(ChestLid)) { LocalPosition = Chests.Hinge } },
+    };
+
+    public static SceneObject CoinPile() => new("Coin pile", new MeshView(Coins));
+
+    public static SceneObject HealthPotion() => new("Health potion", new MeshView(RedFlask));
+
+    public static SceneObject EnergyPotion() => new("Energy potion", new MeshView(BlueFlask));
+
+    public static SceneObject GiftBox() => new("Gift box", new MeshView(Gift));
+
+    /// <summary>Its posts are solid; the way between them is 2.6 m wide and 3.4 m high.</summary>
+    public static SceneObject PortalArch() => new("Portal arch", new MeshView(PortalStones))
+    {
+        Children =
+        {
+            new SceneObject("Veil", new MeshView(PortalVeil) { Material = new VeilMaterial(), CastsShadow = false }),
+            Portals.Posts.Select(post => post.Build()),
+        },
+    };
+
+    public static SceneObject Tripod() => new("Tripod", new MeshView(Camera));
+}
