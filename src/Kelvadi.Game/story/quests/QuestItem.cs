@@ -8,5 +8,6 @@ public sealed class QuestItem : Component
     public void RewardItem()
     {
         RpgData.AddKilled(name, 1);
+        SimpleQuestSystem.Instance?.RegisterItem(name);
     }
 }
