@@ -19,8 +19,6 @@ public class ContextHolder : Component
     public static T? Nearest<T>(SceneObject? member) where T : class =>
         member is null ? null : member.Find<ContextHolder>()?.Context as T ?? Nearest<T>(member.Parent);
 
-    protected override void WhenDestroyed() => (Context as Context)?.Deactivate();
-
     protected virtual void OnContextChanged() => NotifyContextOperatorsAboutContextChange();
 
     protected virtual void NotifyContextOperatorsAboutContextChange()

@@ -3,6 +3,8 @@ namespace Kelvadi.Engine.Drawing;
 /// <summary>Pixels in memory: rows from the top, each pixel the bytes R, G, B, A with premultiplied alpha.</summary>
 public sealed class Picture(int width, int height)
 {
+    private (int Top, int End) _changed = (0, height);
+
     public int Width => width;
 
     public int Height => height;
@@ -18,5 +20,19 @@ public sealed class Picture(int width, int height)
         set => Pixels[y * width + x] = value.Packed;
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, height);
+
+    /// <summary>For a large picture of which only some rows have changed.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        _changed = (Math.Min(_changed.Top, top), Math.Max(_changed.End, top + rows));
+        Version++;
+    }
+
+    /// <summary>The rows that have changed since the last call.</summary>
+    public (int Top, int Rows) TakeChangedRows()
+    {
+        ((int top, int end), _changed) = (_changed, (height, 0));
+        return (Math.Min(top, end), Math.Max(0, end - top));
+    }
 }

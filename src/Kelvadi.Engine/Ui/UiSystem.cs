@@ -36,8 +36,7 @@ public sealed class UiSystem
                 canvas.LayOutAll();
         }
 
-        return Topmost(pixel, static (widget, at) =>
-            (widget.BlocksPointer || widget.TakesPresses || widget.TakesDrags) && widget.Covers(at) && !IsClippedAt(widget, at));
+        return LastSeenAt(pixel);
     }
 
     /// <summary>Whether a finger began on the interface or, for the mouse with its button up, lies over it.</summary>
@@ -50,8 +49,11 @@ public sealed class UiSystem
     public Widget? Find(string name) =>
         Topmost(name, static (widget, sought) => widget.Name == sought) is { } found && found.Name == name ? found : null;
 
-    internal Widget? BoundTo(Key key) =>
-        Topmost(key, IsBound) is { } found && IsBound(found, key) ? found : null;
+    /// <summary>The same as <see cref="WidgetAt"/>, by the layout that was last painted.</summary>
+    internal Widget? LastSeenAt(Vector2 pixel) => Topmost(pixel, static (widget, at) =>
+        widget.Covers(at) && (widget.BlocksPointer || widget.TakesPresses || widget.TakesDrags) && !IsClippedAt(widget, at));
+
+    internal Widget? BoundTo(Key key) => Topmost(key, IsBound) is { } found && IsBound(found, key) ? found : null;
 
     internal Typeface Typeface(bool isBold) => (isBold ? _bold : _regular).Value;
 

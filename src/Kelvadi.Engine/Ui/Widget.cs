@@ -19,7 +19,7 @@ public partial class Widget(string name, params ReadOnlySpan<Component> componen
     public float FadeSeconds { get; set; }
 
     /// <summary>How far the widget has faded in, from 0 to 1.</summary>
-    public float Presence => FadeSeconds <= 0f ? 1f : _updatedFrame == World.Time.Frame ? _presence : 0f;
+    public float Presence => FadeSeconds <= 0f ? 1f : _updatedFrame >= World.Time.Frame - 1 ? _presence : 0f;
 
     public Canvas? Canvas
     {
@@ -46,7 +46,7 @@ public partial class Widget(string name, params ReadOnlySpan<Component> componen
         if (member is Widget widget)
         {
             if (widget.FadeSeconds > 0f)
-                widget.Fade(time);
+                widget.Fade(time.UnscaledDelta / widget.FadeSeconds);
 
             widget._updatedFrame = time.Frame;
             widget.Update(time.UnscaledDelta);
@@ -93,9 +93,5 @@ public partial class Widget(string name, params ReadOnlySpan<Component> componen
 
     private static bool IsShown(SceneObject member) => member.IsActive || member is Widget { _presence: > 0f };
 
-    private void Fade(FrameTime time)
-    {
-        float before = _updatedFrame == time.Frame - 1 ? _presence : 0f;
-        _presence = Scalar.MoveTowards(before, IsActive ? 1f : 0f, time.UnscaledDelta / FadeSeconds);
-    }
+    private void Fade(float step) => _presence = Scalar.MoveTowards(Presence, IsActive ? 1f : 0f, step);
 }

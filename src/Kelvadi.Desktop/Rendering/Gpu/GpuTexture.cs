@@ -43,8 +43,15 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
 
         Bind(WorkingUnit);
-        fixed (uint* pixels = picture.Pixels)
-            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        (int top, int rows) = picture.TakeChangedRows();
+        if (_version < 0)
+            (top, rows) = (0, Height);
+
+        fixed (uint* pixels = picture.Pixels.AsSpan(top * Width))
+        {
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
 
         MarkFilled(picture.Version);
     }

@@ -27,10 +27,11 @@ internal sealed class InputRouter(World world, UiSystem ui)
         // Typing lasts to the end of its frame, so the key that ends it does nothing else.
         bool wasTyping = ui.Focused is not null;
         foreach (InputEvent next in world.Input.Events)
-            Route(next);
+            world.Guard(this, static call => call.Router.Route(call.Next), (Router: this, Next: next));
 
         world.Input.IsTyping = wasTyping || ui.Focused is not null;
-        _underMouse = ui.WidgetAt(world.Input.MousePosition);
+        Vector2 mouse = world.Input.MousePosition;
+        _underMouse = world.Input.Events.IsEmpty ? ui.LastSeenAt(mouse) : ui.WidgetAt(mouse);
         Hovered = Press.PressTarget(_underMouse);
         if (world.Input.Wheel != 0f && Press.Nearest(_underMouse, static widget => widget is ScrollView) is ScrollView view)
             view.TurnWheel(world.Input.Wheel);

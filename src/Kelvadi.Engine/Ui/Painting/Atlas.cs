@@ -9,10 +9,10 @@ internal readonly record struct Region(Texture Texture, Rect Uv, Vector2 Pixels)
 /// <summary>Pages of small drawings, each rasterised once at the size at which it is shown, so that all are painted together.</summary>
 internal sealed class Atlas(bool hasMipmaps)
 {
-    public const int LargestDrawing = PageSize - 2 * WideGutter;
+    public const int LargestDrawing = SmallPage - 2 * WideGutter;
 
-    private const int PageSize = 1024;
-    private const int PageLimit = 12;
+    private const int SmallPage = 1024;
+    private const int PageLimit = 4;
     private const int WideGutter = 6;
     private const int ShelfStep = 8;
 
@@ -20,6 +20,9 @@ internal sealed class Atlas(bool hasMipmaps)
     private readonly List<PictureTexture> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private readonly int _gutter = hasMipmaps ? WideGutter : 1;
+
+    // Mipmaps are made anew for the whole page at every change, so such pages are kept small.
+    private readonly int _pageSize = hasMipmaps ? SmallPage : 2 * SmallPage;
     private int _page;
     private int _top;
     private float _scale;
@@ -33,8 +36,6 @@ internal sealed class Atlas(bool hasMipmaps)
         (_scale, _page, _top) = (scale, 0, 0);
         _regions.Clear();
         _shelves.Clear();
-        foreach (PictureTexture page in _pages)
-            Array.Clear(page.Picture.Pixels);
     }
 
     public bool TryFind(object source, int variant, out Region region) => _regions.TryGetValue((source, variant), out region);
@@ -56,24 +57,25 @@ internal sealed class Atlas(bool hasMipmaps)
         Picture picture = shelf.Page.Picture;
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (int row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(picture.Pixels.AsSpan((y + row) * PageSize + x));
+            pixels.Slice(row * width, width).CopyTo(picture.Pixels.AsSpan((y + row) * _pageSize + x));
 
-        picture.MarkChanged();
-        var uv = new Rect(new Vector2(x, y) / PageSize, new Vector2(x + width, y + height) / PageSize);
+        picture.MarkChanged(shelf.Top, shelf.Height);
+        var uv = new Rect(new Vector2(x, y) / _pageSize, new Vector2(x + width, y + height) / _pageSize);
         return _regions[(source, variant)] = new Region(shelf.Page, uv, new Vector2(width, height));
     }
 
     private Shelf ShelfFor(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (_shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSize) is { } started)
+        if (_shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= _pageSize) is { } started)
             return started;
 
-        if (_top + height > PageSize)
+        if (_top + height > _pageSize)
             (_page, _top) = (_page + 1, 0);
         if (_page == _pages.Count)
-            _pages.Add(new PictureTexture(() => new Picture(PageSize, PageSize)) { HasMipmaps = hasMipmaps });
+            _pages.Add(new PictureTexture(() => new Picture(_pageSize, _pageSize)) { HasMipmaps = hasMipmaps });
 
+        Array.Clear(_pages[_page].Picture.Pixels, _top * _pageSize, height * _pageSize);
         _shelves.Add(new Shelf(_pages[_page], _top, height));
         _top += height;
         return _shelves[^1];

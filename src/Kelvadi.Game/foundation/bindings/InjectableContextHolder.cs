@@ -12,4 +12,6 @@ public abstract class InjectableContextHolder<T> : ContextHolder where T : class
     }
 
     protected override void Inject(Container services) => Construct(services.Get<T>());
+
+    protected override void WhenDestroyed() => (Context as Context)?.Deactivate();
 }

@@ -8,6 +8,21 @@ internal sealed class KitPages : IChapter
     public IEnumerable<Page> Pages =>
     [
         new("kit-window", studio => Show(studio, Hud(), Sampler())),
+        new("kit-window-narrow", studio =>
+        {
+            studio.Resize(1024, 768);
+            Show(studio, Hud(), Sampler());
+            studio.World.Ui.Find("Choice")!.Keys = [Key.C];
+            studio.World.Input.Post(new InputEvent(InputKind.KeyDown) { Key = Key.C });
+            studio.World.Input.Post(new InputEvent(InputKind.KeyUp) { Key = Key.C });
+        }),
+        new("kit-window-wide", studio =>
+        {
+            studio.Resize(2560, 1080);
+            Show(studio, Hud(), Sampler());
+            ((InputField)studio.World.Ui.Find("Field")!).Focus();
+            studio.World.Input.Post(new InputEvent(InputKind.Text) { Text = "A name that is much too long for this little field" });
+        }),
         new("kit-hud", studio => Show(studio, Hud())),
         new("kit-icons", studio => Show(studio, IconSheet())),
     ];
@@ -137,7 +152,7 @@ internal sealed class KitPages : IChapter
             },
             new Row { Children = { new Icon(Icons.Music), new ValueSlider("Volume") { Value = 0.6f, Grow = 1f } } },
             new Row { Children = { new Switch("On") { IsOn = true }, new Switch("Off"), new Picker("Choice") { Options = ["KitYesKey", "KitNoKey"], Grow = 1f } } },
-            new TextBox("Name", "KitContinueKey") { Anchor = Anchor.FullWidth },
+            new TextBox("Field", "KitContinueKey") { Anchor = Anchor.FullWidth },
             new Row { Children = { Gauge(Palette.Leaf, 100), new Counter("Stars", Icons.Star) } },
         },
     };

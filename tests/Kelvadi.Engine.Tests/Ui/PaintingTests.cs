@@ -1,0 +1,57 @@
+namespace Kelvadi.Engine.Tests.Ui;
+
+public sealed class PaintingTests : UiTest
+{
+    [Theory]
+    [InlineData("<b>a</b><color=#00FF00>b</color>", true, 2)]
+    [InlineData("<b>a</b>", false, 8)]
+    [InlineData("a<b<i>", true, 6)]
+    public void Markup_is_read_only_when_asked_for_and_only_when_it_is_known(string text, bool readsMarkup, int glyphs)
+    {
+        Show(new Label("Label", Style) { Text = text, ReadsMarkup = readsMarkup });
+
+        Assert.Equal(glyphs, Paint().Batches[0].QuadCount);
+    }
+
+    [Fact]
+    public void A_fading_widget_lingers_while_the_game_is_paused_but_takes_no_input()
+    {
+        World.Time.Scale = 0f;
+        Button window = Show(new Button("Window", Sprite.Solid) { Anchor = Anchor.Fill, FadeSeconds = 0.2f });
+        RunSeconds(0.3f);
+        window.IsActive = false;
+        RunSeconds(0.1f);
+
+        Assert.Equal(0.5f, Color.Unpack(Paint().Vertices[0].Color).A, 0.05f);
+        Assert.Null(World.Ui.WidgetAt(window.ScreenRect.Center));
+
+        RunSeconds(0.2f);
+        Assert.True(Paint().Vertices.IsEmpty);
+    }
+
+    [Fact]
+    public void A_steady_screen_is_one_batch_and_allocates_nothing()
+    {
+        var label = new Label("Health", Style with { Outline = Color.White });
+        var image = new Image("Cooldown", Sprite.Solid) { Size = new Vector2(40f), FillKind = FillKind.Radial, FillAmount = 0.4f };
+        Show(new Row { Children = { label, image, new Joystick("Stick", null, new Widget("Knob")) { Size = new Vector2(90f) } } });
+        var quads = new QuadList();
+
+        AllocatedByFrames();
+        Assert.Equal(0, AllocatedByFrames());
+        Assert.Equal(1, quads.Batches.Length);
+
+        long AllocatedByFrames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int health = 0; health < 20; health++)
+            {
+                label.Write($"{health}/120");
+                RunFrames();
+                Paint(quads);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
