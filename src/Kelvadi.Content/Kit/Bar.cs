@@ -1,6 +1,8 @@
 namespace Kelvadi.Content.Kit;
 
-/// <summary>A gauge with a caption over it. Fill it through <see cref="Progress"/> or the filling's amount, but not both.</summary>
+/// <summary>
+/// A gauge with a caption over it. Fill it through <see cref="Progress"/> or the filling's amount, but not both.
+/// </summary>
 public sealed class Bar : Image
 {
     public Bar(string name, Color color, params ReadOnlySpan<Component> components) : base(name, Surfaces.BarTrack, components)

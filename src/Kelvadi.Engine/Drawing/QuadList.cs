@@ -30,7 +30,7 @@ public sealed class QuadList
         else
             _batches.Add(new QuadBatch(texture, Clip, _vertices.Count / 4, 1));
 
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 
     public void Clear()

@@ -15,7 +15,8 @@ public sealed class MoveTween(Vector3 from, Vector3 to) : Tween
 /// <summary>Rolls its object between two angles, which turns a widget anticlockwise.</summary>
 public sealed class RollTween(float from, float to) : Tween
 {
-    protected override void Apply(float progress) => Object.LocalRotation = Quaternion.Euler(0f, 0f, float.Lerp(from, to, progress));
+    protected override void Apply(float progress) =>
+        Object.LocalRotation = Quaternion.Euler(0f, 0f, float.Lerp(from, to, progress));
 }
 
 /// <summary>Fades its widget.</summary>

@@ -57,7 +57,8 @@ public sealed class UiSystem
 
     internal Typeface Typeface(bool isBold) => (isBold ? _bold : _regular).Value;
 
-    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
@@ -73,7 +74,8 @@ public sealed class UiSystem
     private static bool IsBound(Widget widget, Key key) => widget.Keys.Contains(key);
 
     private static bool IsClippedAt(SceneObject? member, Vector2 pixel) =>
-        member is not null && (member is Widget { Clips: true } widget && !widget.Covers(pixel) || IsClippedAt(member.Parent, pixel));
+        member is Widget { Clips: true } widget && !widget.Covers(pixel)
+        || member is not null && IsClippedAt(member.Parent, pixel);
 
     private static Widget? Topmost<T>(SceneObject member, T argument, Match<T> matches)
     {

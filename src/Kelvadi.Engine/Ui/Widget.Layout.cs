@@ -10,14 +10,18 @@ public partial class Widget
 
     public Anchor Anchor { get; set; } = Anchor.Center;
 
-    /// <summary>The point that is set on the anchor, and about which the widget scales and turns. It follows the anchor until set.</summary>
+    /// <summary>
+    /// The point that is set on the anchor, and about which the widget scales and turns. It follows the anchor until set.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot ?? Anchor.Middle;
         set => _pivot = value;
     }
 
-    /// <summary>From the anchor to the pivot, with Y up. <see cref="SceneObject.LocalPosition"/> is added, for animations.</summary>
+    /// <summary>
+    /// From the anchor to the pivot, with Y up. <see cref="SceneObject.LocalPosition"/> is added, for animations.
+    /// </summary>
     public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>On an axis left at 0 the widget fits its content; on one where it stretches, this is what it asks for.</summary>

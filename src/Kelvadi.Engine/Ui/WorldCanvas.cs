@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
-/// <summary>A canvas that stands in the scene, such as a name plate. It fits its content unless given a size, and takes no input.</summary>
+/// <summary>
+/// A canvas that stands in the scene, such as a name plate. It fits its content unless given a size, and takes no input.
+/// </summary>
 public sealed class WorldCanvas : Canvas
 {
     public WorldCanvas(string name, params ReadOnlySpan<Component> components) : base(name, components)
@@ -17,7 +19,8 @@ public sealed class WorldCanvas : Canvas
 
     public override float PixelsPerUnit => 2f;
 
-    internal override void LayOutAll() => Arrange(new Rect(-LeastSize / 2f, LeastSize / 2f), Matrix3x2.CreateScale(1f / UnitsPerMetre));
+    internal override void LayOutAll() =>
+        Arrange(new Rect(-LeastSize / 2f, LeastSize / 2f), Matrix3x2.CreateScale(1f / UnitsPerMetre));
 
     private sealed class CameraFacing(WorldCanvas canvas) : Component
     {

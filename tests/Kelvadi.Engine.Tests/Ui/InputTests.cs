@@ -88,7 +88,12 @@ public sealed class InputTests : UiTest
     public void While_a_field_has_the_focus_keys_only_type()
     {
         Show(NewButton("Next", Key.Enter, Key.F));
-        InputField field = Show(new InputField("Name", null, Style) { Size = new Vector2(200f, 40f), Limit = 4, Submitted = _heard.Add });
+        InputField field = Show(new InputField("Name", null, Style)
+        {
+            Size = new Vector2(200f, 40f),
+            Limit = 4,
+            Submitted = _heard.Add,
+        });
         Click(field);
         Press(Key.F);
         Post(new InputEvent(InputKind.Text) { Text = "Лx\nса long" });
@@ -132,7 +137,8 @@ public sealed class InputTests : UiTest
     public void A_group_keeps_one_toggle_on_and_a_slider_follows_the_pointer()
     {
         var group = new ToggleGroup();
-        Toggle a = new("A") { Size = new Vector2(40f), Group = group, IsOn = true }, b = new("B") { Size = a.Size, Group = group };
+        Toggle a = new("A") { Size = new Vector2(40f), Group = group, IsOn = true };
+        Toggle b = new("B") { Size = a.Size, Group = group };
         var slider = new Slider("Slider") { Size = new Vector2(100f, 20f), Max = 8f };
         Show(new Row { Children = { a, b, slider } });
 
@@ -144,7 +150,12 @@ public sealed class InputTests : UiTest
     }
 
     private Button NewButton(string name, params Key[] keys) =>
-        new(name, null, new Listener(_heard)) { Size = new Vector2(50f), Keys = keys, Clicked = () => _heard.Add($"click {name}") };
+        new(name, null, new Listener(_heard))
+        {
+            Size = new Vector2(50f),
+            Keys = keys,
+            Clicked = () => _heard.Add($"click {name}"),
+        };
 
     private sealed class Listener(List<string> heard) : Component, IPointerDownListener, IPointerUpListener
     {

@@ -19,7 +19,8 @@ public sealed class LayoutTests : UiTest
     public void A_row_shares_out_what_is_left_and_passes_over_hidden_and_loose_children()
     {
         Widget one = new("One") { Grow = 1f, Height = 10f }, three = new("Three") { Grow = 3f, Anchor = Anchor.Fill };
-        Widget hidden = new("Hidden") { Width = 70f, IsActive = false }, loose = new("Loose") { Height = 90f, IgnoresLayout = true };
+        Widget hidden = new("Hidden") { Width = 70f, IsActive = false };
+        Widget loose = new("Loose") { Height = 90f, IgnoresLayout = true };
         Show(new Row
         {
             Anchor = Anchor.BottomLeft,
@@ -35,7 +36,12 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_grid_wraps_to_its_width_and_its_parent_fits_round_it()
     {
-        var grid = new Grid { CellSize = new Vector2(50f), Gap = 0f, Children = { Enumerable.Range(0, 5).Select(_ => new Widget("Cell")) } };
+        var grid = new Grid
+        {
+            CellSize = new Vector2(50f),
+            Gap = 0f,
+            Children = { Enumerable.Range(0, 5).Select(_ => new Widget("Cell")) },
+        };
         Widget panel = Show(new Widget("Panel") { Anchor = Anchor.BottomLeft, Width = 170f, Padding = 10f, Children = { grid } });
 
         Assert.Equal(240f, panel.ScreenRect.Height);

@@ -33,8 +33,16 @@ public sealed class PaintingTests : UiTest
     public void A_steady_screen_is_one_batch_and_allocates_nothing()
     {
         var label = new Label("Health", Style with { Outline = Color.White });
-        var image = new Image("Cooldown", Sprite.Solid) { Size = new Vector2(40f), FillKind = FillKind.Radial, FillAmount = 0.4f };
-        Show(new Row { Children = { label, image, new Joystick("Stick", null, new Widget("Knob")) { Size = new Vector2(90f) } } });
+        var image = new Image("Cooldown", Sprite.Solid)
+        {
+            Size = new Vector2(40f),
+            FillKind = FillKind.Radial,
+            FillAmount = 0.4f,
+        };
+        Show(new Row
+        {
+            Children = { label, image, new Joystick("Stick", null, new Widget("Knob")) { Size = new Vector2(90f) } },
+        });
         var quads = new QuadList();
 
         AllocatedByFrames();

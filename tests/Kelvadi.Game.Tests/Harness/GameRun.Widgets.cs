@@ -7,7 +7,8 @@ public sealed partial class GameRun
     public bool Sees(string name) => World.Ui.Find(name) is not null;
 
     public T Widget<T>(string name) where T : Widget =>
-        Assert.IsAssignableFrom<T>(World.Ui.Find(name) ?? throw new InvalidOperationException($"No widget '{name}' is within reach."));
+        Assert.IsAssignableFrom<T>(
+            World.Ui.Find(name) ?? throw new InvalidOperationException($"No widget '{name}' is within reach."));
 
     public void Click(string name) => Click(Widget<Widget>(name));
 
@@ -15,7 +16,9 @@ public sealed partial class GameRun
     public void Click(Widget widget, float heldFor = 0f)
     {
         Widget? hit = World.Ui.WidgetAt(widget.ScreenRect.Center);
-        Assert.True(hit is not null && (widget.Branch().Contains(hit) || hit.Branch().Contains(widget)), $"A click on '{widget}' would land on '{hit}'.");
+        Assert.True(
+            hit is not null && (widget.Branch().Contains(hit) || hit.Branch().Contains(widget)),
+            $"A click on '{widget}' would land on '{hit}'.");
         Mouse(InputKind.PointerDown, widget.ScreenRect.Center);
         Seconds(heldFor);
         Mouse(InputKind.PointerUp, widget.ScreenRect.Center);

@@ -18,7 +18,11 @@ public sealed class KeyCap : Image
     protected override void BeforeLayout()
     {
         Key key = Parent is Widget { Keys: [< Key.PadSouth and Key first, ..] } ? first : Key.None;
-        if (key != _shown)
-            (_shown, _label.Text, Alpha) = (key, key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""), key == Key.None ? 0f : 1f);
+        if (key == _shown)
+            return;
+
+        _shown = key;
+        _label.Text = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
+        Alpha = key == Key.None ? 0f : 1f;
     }
 }

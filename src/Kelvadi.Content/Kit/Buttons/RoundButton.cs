@@ -26,8 +26,19 @@ public sealed class RoundButton : Button
             if (!value)
                 return;
 
-            var shadow = new Image("Shadow", Surfaces.Circle) { Anchor = Anchor.Fill, FillKind = FillKind.Radial, Color = Palette.Dusk with { A = 0.7f } };
-            _face.Children.Add(new Slider("Cooldown") { Anchor = Anchor.Fill, Margin = 2f, TakesInput = false, Filling = shadow });
+            var shadow = new Image("Shadow", Surfaces.Circle)
+            {
+                Anchor = Anchor.Fill,
+                FillKind = FillKind.Radial,
+                Color = Palette.Dusk with { A = 0.7f },
+            };
+            _face.Children.Add(new Slider("Cooldown")
+            {
+                Anchor = Anchor.Fill,
+                Margin = 2f,
+                TakesInput = false,
+                Filling = shadow,
+            });
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class Tab : Toggle
 {
     private static readonly TextStyle Lettering = Styles.Strong with { Size = 15f };
 
-    public Tab(string name, string? term, Sprite? icon = null, params ReadOnlySpan<Component> components) : base(name, null, components)
+    public Tab(string name, string? term, Sprite? icon = null, params ReadOnlySpan<Component> components)
+        : base(name, null, components)
     {
         (Height, Grow, Padding) = (42f, 1f, new Insets(Spacing.Medium, 2f, Spacing.Medium, 6f));
         Children.Add(new Row

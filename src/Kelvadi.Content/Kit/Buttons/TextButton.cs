@@ -1,11 +1,14 @@
 namespace Kelvadi.Content.Kit;
 
-/// <summary>An oblong button with a caption, and perhaps an icon before it. It is as wide as they need unless given a width.</summary>
+/// <summary>
+/// An oblong button with a caption, and perhaps an icon before it. It is as wide as they need unless given a width.
+/// </summary>
 public sealed class TextButton : Button
 {
     private const float LeastWidth = 110f;
 
-    public TextButton(string name, string? term, Tone? tone = null, Sprite? icon = null, params ReadOnlySpan<Component> components)
+    public TextButton(
+        string name, string? term, Tone? tone = null, Sprite? icon = null, params ReadOnlySpan<Component> components)
         : base(name, (tone ??= Tone.Main).Face, components)
     {
         (Height, Padding) = (46f, new Insets(Spacing.Large - 2f, 2f, Spacing.Large - 2f, 6f));

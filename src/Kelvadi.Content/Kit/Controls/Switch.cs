@@ -5,7 +5,12 @@ public sealed class Switch : Toggle
 {
     private const float SlideSeconds = 0.1f;
 
-    private readonly Image _glow = new("Glow", Surfaces.BarFilling) { Anchor = Anchor.Fill, Margin = 2.5f, Color = Palette.Leaf * 1.15f };
+    private readonly Image _glow = new("Glow", Surfaces.BarFilling)
+    {
+        Anchor = Anchor.Fill,
+        Margin = 2.5f,
+        Color = Palette.Leaf * 1.15f,
+    };
     private readonly Icon _knob = new(Tone.Plain.Round, 32f);
 
     public Switch(string name, params ReadOnlySpan<Component> components) : base(name, Surfaces.BarTrack, components)

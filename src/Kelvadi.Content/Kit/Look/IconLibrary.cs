@@ -1,6 +1,8 @@
 namespace Kelvadi.Content.Kit;
 
-/// <summary>Reads the icon drawings: layers of paths in a 64-unit square, in a shared set of paints, all inked round alike.</summary>
+/// <summary>
+/// Reads the icon drawings: layers of paths in a 64-unit square, in a shared set of paints, all inked round alike.
+/// </summary>
 public static class IconLibrary
 {
     private const float Side = 64f;
@@ -16,16 +18,23 @@ public static class IconLibrary
     public static Sprite Named(string name) => All[name];
 
     private static Sprite Draw(Layer[] layers) =>
-        new VectorSprite(new Vector2(Side), [.. layers.Select(ShapeOf)]) { Outline = Palette.Ink, OutlineWidth = InkWidth, Bleed = 4f };
+        new VectorSprite(new Vector2(Side), [.. layers.Select(ShapeOf)])
+        {
+            Outline = Palette.Ink,
+            OutlineWidth = InkWidth,
+            Bleed = 4f,
+        };
 
     private static VectorShape ShapeOf(Layer layer) => new(layer.Path)
     {
         Fill = layer.Fill is null ? null : Paints[layer.Fill][0],
         FillTo = layer.Fill is null ? null : Paints[layer.Fill][^1],
-        Stroke = layer.Edge ? Palette.Ink : layer.Stroke is null ? null : Paints[layer.Stroke][0].Towards(Paints[layer.Stroke][^1], 0.5f),
+        Stroke = layer.Edge ? Palette.Ink : layer.Stroke is null ? null : MiddleOf(Paints[layer.Stroke]),
         Width = layer.Width,
         Inside = layer.Inside,
     };
+
+    private static Color MiddleOf(Color[] paint) => paint[0].Towards(paint[^1], 0.5f);
 
     /// <param name="Edge">A thin line of ink parts the layer from those under it.</param>
     private sealed record Layer(

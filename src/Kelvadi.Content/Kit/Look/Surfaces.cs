@@ -19,9 +19,11 @@ public static class Surfaces
     public static readonly Sprite Field = Sunken(Color.White, Palette.Tan);
 
     /// <summary>A dark, see-through backing for text over the world.</summary>
-    public static readonly Sprite Shade = Sliced(36f, border: 16f, bleed: 1f, new VectorShape("box 0 0 36 36 16") { Fill = Palette.Ink with { A = 0.8f } });
+    public static readonly Sprite Shade =
+        Sliced(36f, border: 16f, bleed: 1f, new VectorShape("box 0 0 36 36 16") { Fill = Palette.Ink with { A = 0.8f } });
 
-    public static readonly Sprite Rounded = Sliced(28f, border: 12f, bleed: 1f, new VectorShape("box 0 0 28 28 12") { Fill = Color.White });
+    public static readonly Sprite Rounded =
+        Sliced(28f, border: 12f, bleed: 1f, new VectorShape("box 0 0 28 28 12") { Fill = Color.White });
 
     public static readonly Sprite BarTrack = Sliced(26f, border: 12f, bleed: 1f,
         new("box 0 0 26 26 12") { Fill = Palette.Ink },
@@ -36,7 +38,8 @@ public static class Surfaces
         new("box 1.2 1.2 15.6 15.6 4.8") { Fill = Palette.Tan },
         new("box 1.2 1.2 15.6 13.6 4.8") { Fill = Palette.Paper });
 
-    public static readonly Sprite Circle = new VectorSprite(new Vector2(64f), new VectorShape("circle 32 32 32") { Fill = Color.White });
+    public static readonly Sprite Circle =
+        new VectorSprite(new Vector2(64f), new VectorShape("circle 32 32 32") { Fill = Color.White });
 
     /// <summary>A frame for a <see cref="Disc"/> of the same size.</summary>
     public static readonly Sprite Ring = new VectorSprite(
@@ -48,7 +51,8 @@ public static class Surfaces
     };
 
     /// <summary>A soft light to put behind a reward.</summary>
-    public static readonly Sprite Glow = new VectorSprite(new Vector2(64f), new VectorShape("circle 32 32 19") { Fill = Color.White, Blur = 5.5f });
+    public static readonly Sprite Glow =
+        new VectorSprite(new Vector2(64f), new VectorShape("circle 32 32 19") { Fill = Color.White, Blur = 5.5f });
 
     public static readonly Sprite Ribbon = new VectorSprite(
         new Vector2(140f, 54f),
@@ -65,7 +69,11 @@ public static class Surfaces
     public static readonly Sprite StickBase = new VectorSprite(
         new Vector2(128f),
         new("circle 64 64 62") { Fill = Palette.Dusk with { A = 0.28f }, Stroke = Palette.Cream with { A = 0.8f }, Width = 3f },
-        new("M57 19l7-7l7 7; M57 109l7 7l7-7; M19 57l-7 7l7 7; M109 57l7 7l-7 7") { Stroke = Palette.Cream with { A = 0.8f }, Width = 3.5f });
+        new("M57 19l7-7l7 7; M57 109l7 7l7-7; M19 57l-7 7l7 7; M109 57l7 7l-7 7")
+        {
+            Stroke = Palette.Cream with { A = 0.8f },
+            Width = 3.5f,
+        });
 
     private static VectorSprite Sliced(float side, float border, float bleed, params VectorShape[] shapes) =>
         new(new Vector2(side), shapes) { Border = border, Bleed = bleed };

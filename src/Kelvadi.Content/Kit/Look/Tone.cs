@@ -45,7 +45,7 @@ public sealed class Tone
     public static Tone Sky { get; } = new(Color.Hex(0x7FD3FA), Color.Hex(0x42A3E8), Color.Hex(0x2F7FC2), Color.Hex(0x1E4C7A));
 
     /// <summary>Dark wood in a cream ring, on which the icons stand out against any landscape.</summary>
-    public static Tone Hud { get; } = new(Color.Hex(0x8E6340), Color.Hex(0x64402A), Color.Hex(0x4A2C17), Palette.Cream, Styles.Hud);
+    public static Tone Hud { get; } = new(Color.Hex(0x8E6340), Color.Hex(0x64402A), Palette.Ink, Palette.Cream, Styles.Hud);
 
     public Sprite Face { get; }
 

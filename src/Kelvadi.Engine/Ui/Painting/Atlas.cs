@@ -6,7 +6,9 @@ namespace Kelvadi.Engine.Ui;
 /// <summary>A part of a texture, from its top left to its bottom right, and the pixels it holds.</summary>
 internal readonly record struct Region(Texture Texture, Rect Uv, Vector2 Pixels);
 
-/// <summary>Pages of small drawings, each rasterised once at the size at which it is shown, so that all are painted together.</summary>
+/// <summary>
+/// Pages of small drawings, each rasterised once at the size at which it is shown, so that all are painted together.
+/// </summary>
 internal sealed class Atlas(bool hasMipmaps)
 {
     public const int LargestDrawing = SmallPage - 2 * WideGutter;

@@ -117,7 +117,8 @@ public sealed class Painter
         Vertex(rect.Max, uvMax, color),
         Vertex(new(rect.Max.X, rect.Min.Y), new(uvMax.X, uvMin.Y), color));
 
-    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) => new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
 
     private static Vector2 Direction(float clockwise) => new(Scalar.Sin(clockwise), Scalar.Cos(clockwise));
 
@@ -127,9 +128,12 @@ public sealed class Painter
         return new Vector2(0.5f) + direction / (2f * MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)));
     }
 
-    private static Vector2 UvOf(in Region region, Vector2 part) => region.Uv.Min + new Vector2(part.X, 1f - part.Y) * region.Uv.Size;
+    private static Vector2 UvOf(in Region region, Vector2 part) =>
+        region.Uv.Min + new Vector2(part.X, 1f - part.Y) * region.Uv.Size;
 
-    /// <summary>What a sprite covers with its bleed, and how much it (or, if it is sliced, each corner) is scaled to do so.</summary>
+    /// <summary>
+    /// What a sprite covers with its bleed, and how much it (or, if it is sliced, each corner) is scaled to do so.
+    /// </summary>
     private Rect Cover(Sprite sprite, Rect rect, out Region region, out Vector2 scale)
     {
         scale = sprite.IsSliced ? CornerScale(sprite, rect) : sprite.Bleed > 0f ? rect.Size / sprite.Size : Vector2.One;

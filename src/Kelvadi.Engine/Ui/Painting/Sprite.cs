@@ -1,14 +1,17 @@
 namespace Kelvadi.Engine.Ui;
 
-/// <summary>Something an <see cref="Image"/> can show: a <see cref="VectorSprite"/>, or any texture, which converts by itself.</summary>
+/// <summary>
+/// Something an <see cref="Image"/> can show: a <see cref="VectorSprite"/>, or any texture, which converts by itself.
+/// </summary>
 public abstract class Sprite
 {
     /// <summary>Plain white of any size, to be coloured by its image.</summary>
-    public static Sprite Solid { get; } = new VectorSprite(new Vector2(4f), new VectorShape("M-4-4H8V8H-4Z") { Fill = Color.White })
-    {
-        Border = 2f,
-        Bleed = 0f,
-    };
+    public static Sprite Solid { get; } =
+        new VectorSprite(new Vector2(4f), new VectorShape("M-4-4H8V8H-4Z") { Fill = Color.White })
+        {
+            Border = 2f,
+            Bleed = 0f,
+        };
 
     /// <summary>The size of an image that is given none.</summary>
     public Vector2 Size { get; init; }

@@ -37,7 +37,7 @@ public sealed record VectorShape(string Path)
             {
                 SKRect bounds = path.TightBounds;
                 using var gradient = SKShader.CreateLinearGradient(
-                    new SKPoint(0f, bounds.Top), new SKPoint(0f, bounds.Bottom), [ToSkia(fill), ToSkia(FillTo ?? fill)], SKShaderTileMode.Clamp);
+                    new(0f, bounds.Top), new(0f, bounds.Bottom), [ToSkia(fill), ToSkia(FillTo ?? fill)], SKShaderTileMode.Clamp);
                 (paint.Style, paint.Color, paint.Shader) = (SKPaintStyle.Fill, SKColors.White, gradient);
                 canvas.DrawPath(path, paint);
             }
@@ -68,10 +68,16 @@ public sealed record VectorShape(string Path)
     {
         ("circle", [float x, float y, float r]) => Oval(x, y, r, r, 0f),
         ("oval", [float x, float y, float rx, float ry, float turn]) => Oval(x, y, rx, ry, turn),
-        ("box", [float x, float y, float w, float h, float r]) => FormattableString.Invariant(
-            $"M{x + r} {y}H{x + w - r}a{r} {r} 0 0 1 {r} {r}V{y + h - r}a{r} {r} 0 0 1 {-r} {r}H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z"),
+        ("box", [float x, float y, float w, float h, float r]) => Box(x, y, w, h, r),
         _ => throw new FormatException($"A {form} cannot be made of {numbers.Length} numbers."),
     };
+
+    private static string Box(float x, float y, float w, float h, float r)
+    {
+        string bend = FormattableString.Invariant($"a{r} {r} 0 0 1");
+        return FormattableString.Invariant($"M{x + r} {y}H{x + w - r}{bend} {r} {r}V{y + h - r}{bend} {-r} {r}")
+            + FormattableString.Invariant($"H{x + r}{bend} {-r} {-r}V{y + r}{bend} {r} {-r}Z");
+    }
 
     private static string Oval(float x, float y, float rx, float ry, float turn)
     {

@@ -23,7 +23,7 @@ internal sealed class Glyph(float advance, SKPath? path, float pathSize = 1f)
 
         int steps = (int)MathF.Round(size * painter.PixelsPerUnit * SizeSteps);
         float scale = steps / SizeSteps / pathSize, outline = isOutline ? OutlineShare * pathSize : 0f;
-        var corner = new Vector2(MathF.Floor((_bounds.Left - outline) * scale) - 1f, MathF.Floor((_bounds.Top - outline) * scale) - 1f);
+        Vector2 corner = Vector2.Round(new Vector2(_bounds.Left - outline, _bounds.Top - outline) * scale) - Vector2.One;
         Vector2 offGrid = painter.OffGrid(pen);
         int phase = (int)(offGrid.X * Phases), variant = (steps * Phases + phase) * 2 + (isOutline ? 1 : 0);
         if (!painter.Atlas.TryFind(this, variant, out Region region))

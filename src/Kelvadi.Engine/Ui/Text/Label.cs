@@ -17,7 +17,8 @@ public class Label : Graphic
     private Vector2 _fittedTo;
     private float _fittedSize;
 
-    public Label(string name, TextStyle style, params ReadOnlySpan<Component> components) : base(name, components) => Style = style;
+    public Label(string name, TextStyle style, params ReadOnlySpan<Component> components)
+        : base(name, components) => Style = style;
 
     /// <summary>Setting it also sets <see cref="Graphic.Color"/>.</summary>
     public TextStyle Style
@@ -65,15 +66,19 @@ public class Label : Graphic
     /// <summary>Even at its smallest, the text does not fit the label as last laid out.</summary>
     public bool Overflows => !Fits(FitTo(Rect.Size), Rect.Size);
 
+    internal List<char> Spare => field ??= [];
+
     internal Paragraph Paragraph
     {
         get
         {
             Translate();
             if (!_isShaped)
+            {
                 _paragraph.Set(Characters, Style.IsBold, ReadsMarkup, World.Ui);
+                (_isShaped, _fittedSize) = (true, 0f);
+            }
 
-            (_fittedSize, _isShaped) = (_isShaped ? _fittedSize : 0f, true);
             return _paragraph;
         }
     }
@@ -81,11 +86,7 @@ public class Label : Graphic
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
 
     /// <summary>Shows changing values without making a string: <c>label.Write($"{health}/{most}")</c>.</summary>
-    public void Write(ref DefaultInterpolatedStringHandler text)
-    {
-        Write(text.Text);
-        text.Clear();
-    }
+    public void Write([InterpolatedStringHandlerArgument("")] LabelText text) => Write(text.Characters);
 
     public void Write(ReadOnlySpan<char> text)
     {

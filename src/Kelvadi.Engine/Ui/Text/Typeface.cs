@@ -13,7 +13,11 @@ internal sealed class Typeface
     public Typeface(string file)
     {
         using Stream stream = typeof(Typeface).Assembly.GetManifestResourceStream(file)!;
-        _font = new SKFont(SKTypeface.FromData(SKData.Create(stream)), ReferenceSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        _font = new SKFont(SKTypeface.FromData(SKData.Create(stream)), ReferenceSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+        };
     }
 
     public Glyph this[char letter] => _glyphs.TryGetValue(letter, out Glyph? glyph) ? glyph : _glyphs[letter] = Load(letter);
@@ -25,6 +29,7 @@ internal sealed class Typeface
             return new Glyph(0f, null);
 
         SKPath? outline = _font.GetGlyphPath(id);
-        return new Glyph(_font.GetGlyphWidths([id])[0] / ReferenceSize, outline is { IsEmpty: false } ? outline : null, ReferenceSize);
+        return new Glyph(
+            _font.GetGlyphWidths([id])[0] / ReferenceSize, outline is { IsEmpty: false } ? outline : null, ReferenceSize);
     }
 }

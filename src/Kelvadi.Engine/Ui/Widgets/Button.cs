@@ -1,7 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
 /// <summary>A control that swells under the mouse, sinks when pressed and acts when let go.</summary>
-public class Button(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components) : Control(name, sprite, components)
+public class Button(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components)
+    : Control(name, sprite, components)
 {
     private const float HoverUnits = 4f;
     private const float PressUnits = -6f;

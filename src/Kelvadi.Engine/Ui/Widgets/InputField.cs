@@ -17,7 +17,12 @@ public class InputField : Control
     {
         Placeholder = new Label("Placeholder", style) { Anchor = Anchor.Fill, Align = Anchor.Left, Wraps = false, Alpha = 0.45f };
         _label = new Label("Text", style) { Anchor = Anchor.Fill, Align = Anchor.Left, Wraps = false, SmallestScale = 1f };
-        _caretMark = new Image("Caret", Sprite.Solid) { Anchor = Anchor.Left, Size = new(CaretWidth, style.Size * 1.2f), Color = style.Color };
+        _caretMark = new Image("Caret", Sprite.Solid)
+        {
+            Anchor = Anchor.Left,
+            Size = new(CaretWidth, style.Size * 1.2f),
+            Color = style.Color,
+        };
         _line = new Widget("Line") { Anchor = Anchor.Fill, Clips = true, Children = { Placeholder, _label, _caretMark } };
         Children.Add(_line);
     }
@@ -69,15 +74,18 @@ public class InputField : Control
             return;
 
         Focus();
-        float x = pointer.Pointer == PointerEvent.BoundKey ? float.MaxValue : _label.FromScreen(pointer.Position).X - _label.Rect.Min.X;
-        for (_caret = 0; _caret < Text.Length && (WidthUpTo(_caret) + WidthUpTo(_caret + 1)) / 2f < x;)
-            _caret++;
+        _caret = Text.Length;
+        float x = _label.FromScreen(pointer.Position).X - _label.Rect.Min.X;
+        while (pointer.Pointer != PointerEvent.BoundKey && _caret > 0 && WidthUpTo(_caret - 1) + WidthUpTo(_caret) > 2f * x)
+            _caret--;
     }
 
     internal void Type(string? typed)
     {
         // Half of a surrogate pair could be cut off, and the font has no glyph for a whole one.
-        string kept = new([.. (typed ?? "").Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(Limit - Text.Length)]);
+        string kept = string.Concat((typed ?? "")
+            .Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter))
+            .Take(Limit - Text.Length));
         Change(Text.Insert(_caret, kept), _caret + kept.Length);
     }
 

@@ -1,6 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
-/// <summary>A stick that is dragged, or led by WASD, the arrows or a gamepad's left stick, and publishes two virtual axes.</summary>
+/// <summary>
+/// A stick that is dragged, or led by WASD, the arrows or a gamepad's left stick, and publishes two virtual axes.
+/// </summary>
 public class Joystick : Control
 {
     public const string HorizontalAxis = "Horizontal";
@@ -13,7 +15,8 @@ public class Joystick : Control
     private readonly Widget _knob;
     private Vector2 _dragged;
 
-    public Joystick(string name, Sprite? sprite, Widget knob, params ReadOnlySpan<Component> components) : base(name, sprite, components)
+    public Joystick(string name, Sprite? sprite, Widget knob, params ReadOnlySpan<Component> components)
+        : base(name, sprite, components)
     {
         Children.Add(_knob = knob);
         Add(new CentreWhenHidden());
@@ -34,7 +37,8 @@ public class Joystick : Control
     {
         Vector2 value = !Answers || !World.Ui.IsReachable(this) ? Vector2.Zero : IsHeld ? _dragged : Steering(World.Input);
         Publish(value);
-        _knob.AnchoredPosition = _knob.AnchoredPosition.Towards(WithinCircle(value) * Rect.Width * Travel, Scalar.Damping(KnobRate, seconds));
+        Vector2 tilt = WithinCircle(value) * Rect.Width * Travel;
+        _knob.AnchoredPosition = _knob.AnchoredPosition.Towards(tilt, Scalar.Damping(KnobRate, seconds));
     }
 
     private static Vector2 WithinCircle(Vector2 value) => value.LengthSquared() > 1f ? value.Normalized : value;

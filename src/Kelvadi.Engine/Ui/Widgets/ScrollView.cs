@@ -15,7 +15,8 @@ public class ScrollView : Image
     private float _lastOffset;
     private bool _isDragged;
 
-    public ScrollView(string name, params ReadOnlySpan<Component> components) : base(name, null, components) => Children.Add(_viewport);
+    public ScrollView(string name, params ReadOnlySpan<Component> components)
+        : base(name, null, components) => Children.Add(_viewport);
 
     /// <summary>Told the new <see cref="NormalizedPosition"/> whenever the content has moved.</summary>
     public Action<Vector2>? Scrolled { get; set; }

@@ -1,7 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
 /// <summary>A slider whose handle is as long as the share of a list that shows. It vanishes when all of it does.</summary>
-public class Scrollbar(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components) : Slider(name, sprite, components)
+public class Scrollbar(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components)
+    : Slider(name, sprite, components)
 {
     private const float ShortestHandle = 0.1f;
 

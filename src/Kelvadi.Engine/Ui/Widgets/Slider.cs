@@ -1,7 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
 /// <summary>A value between two ends, set by dragging. One that is not interactable serves as a gauge.</summary>
-public class Slider(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components) : Control(name, sprite, components)
+public class Slider(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components)
+    : Control(name, sprite, components)
 {
     private float _value;
 
@@ -62,8 +63,9 @@ public class Slider(string name, Sprite? sprite = null, params ReadOnlySpan<Comp
     {
         base.Drag(pointer);
         float reach = (Handle?.Rect.Size[Axis] ?? 0f) / 2f;
+        float along = FromScreen(pointer.Position)[Axis];
         if (Answers)
-            Value = Scalar.Lerp(Min, Max, Scalar.Fraction(Rect.Min[Axis] + reach, Rect.Max[Axis] - reach, FromScreen(pointer.Position)[Axis]));
+            Value = Scalar.Lerp(Min, Max, Scalar.Fraction(Rect.Min[Axis] + reach, Rect.Max[Axis] - reach, along));
     }
 
     protected override void BeforeLayout()

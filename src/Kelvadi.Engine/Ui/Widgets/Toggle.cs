@@ -1,7 +1,8 @@
 namespace Kelvadi.Engine.Ui;
 
 /// <summary>A button that is on or off.</summary>
-public class Toggle(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components) : Button(name, sprite, components)
+public class Toggle(string name, Sprite? sprite = null, params ReadOnlySpan<Component> components)
+    : Button(name, sprite, components)
 {
     private bool _isOn;
 

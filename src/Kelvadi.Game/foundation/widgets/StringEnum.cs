@@ -28,9 +28,11 @@ public sealed class StringEnum(Type enumType)
         return new StringEnum(type).ValuesWithText().FirstOrDefault(value => text.Equals(GetStringValue(value), comparison));
     }
 
-    public static bool IsStringDefined(Type type, string text, bool ignoreCase = false) => Parse(type, text, ignoreCase) is not null;
+    public static bool IsStringDefined(Type type, string text, bool ignoreCase = false) =>
+        Parse(type, text, ignoreCase) is not null;
 
-    public string? GetStringValue(string name) => Enum.TryParse(_enumType, name, out object? value) ? GetStringValue((Enum)value) : null;
+    public string? GetStringValue(string name) =>
+        Enum.TryParse(_enumType, name, out object? value) ? GetStringValue((Enum)value) : null;
 
     public string[] GetStringValues() => [.. ValuesWithText().Select(value => GetStringValue(value)!)];
 

@@ -1,6 +1,8 @@
 namespace Kelvadi.Game.Foundation;
 
-/// <summary>Works out a colour that changes over time and offers it to <see cref="SetColor"/>, which by itself does nothing.</summary>
+/// <summary>
+/// Works out a colour that changes over time and offers it to <see cref="SetColor"/>, which by itself does nothing.
+/// </summary>
 public class TextColorTween : Component
 {
     public Color From;

@@ -42,5 +42,6 @@ public sealed class InputController : Component, IButtonHandler
             _map[pair.Action] = pair.Button;
     }
 
-    private static InputController Create() => new SceneObject(nameof(InputController), new InputController()).Spawn().Get<InputController>();
+    private static InputController Create() =>
+        new SceneObject(nameof(InputController), new InputController()).Spawn().Get<InputController>();
 }

@@ -1,6 +1,8 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>The state of one action button. Its edges are reported one frame late, so every reader sees them for a whole frame.</summary>
+/// <summary>
+/// The state of one action button. Its edges are reported one frame late, so every reader sees them for a whole frame.
+/// </summary>
 public sealed class VirtualButton
 {
     private const int LongAgo = -5;

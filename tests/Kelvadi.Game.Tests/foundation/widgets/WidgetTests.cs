@@ -17,7 +17,8 @@ public sealed class WidgetTests : GameTest
     public void Bars_clamp_what_they_are_given() => Run(_ =>
     {
         var bar = new Bar("Bar", Palette.Leaf);
-        foreach ((float progress, bool isInverse, float shown) in new[] { (1.5f, false, 1f), (-1f, false, 0f), (0.25f, true, 0.75f), (float.NaN, false, 0f) })
+        (float, bool, float)[] scales = [(1.5f, false, 1f), (-1f, false, 0f), (0.25f, true, 0.75f), (float.NaN, false, 0f)];
+        foreach ((float progress, bool isInverse, float shown) in scales)
         {
             bar.Progress.isInverse = isInverse;
             bar.Progress.SetProgress(progress);
@@ -26,7 +27,9 @@ public sealed class WidgetTests : GameTest
 
         var gradient = new ProgressBarGradient { progressBar = new Image("Filling") };
         new Image("Background", null, gradient) { Size = new Vector2(100f, 20f) }.Spawn();
-        foreach ((float progress, float width, Color color) in new[] { (-1f, 20f, gradient.lowColor), (0.5f, 60f, gradient.midColor), (2f, 100f, gradient.highColor) })
+        (float, float, Color)[] looks =
+            [(-1f, 20f, gradient.lowColor), (0.5f, 60f, gradient.midColor), (2f, 100f, gradient.highColor)];
+        foreach ((float progress, float width, Color color) in looks)
         {
             gradient.SetProgress(progress);
             Assert.Equal((new Vector2(width, 20f), color.Packed), (gradient.progressBar.Size, gradient.progressBar.Color.Packed));

@@ -11,7 +11,10 @@ public sealed class WindowTests : GameTest
         var controller = new CountingWindow { Root = window };
         window.Closing = controller.Close;
         var opener = new RegularButton { OnClick = controller.Open };
-        new Canvas("Canvas", controller) { Children = { new RoundButton("Open", Icons.Shop, 50f, null, opener), window } }.Spawn();
+        new Canvas("Canvas", controller)
+        {
+            Children = { new RoundButton("Open", Icons.Shop, 50f, null, opener), window },
+        }.Spawn();
         opener.IsEnabled = false;
         game.Click("Open");
         opener.IsEnabled = true;

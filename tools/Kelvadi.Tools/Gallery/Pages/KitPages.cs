@@ -21,7 +21,7 @@ internal sealed class KitPages : IChapter
             studio.Resize(2560, 1080);
             Show(studio, Hud(), Sampler());
             ((InputField)studio.World.Ui.Find("Field")!).Focus();
-            studio.World.Input.Post(new InputEvent(InputKind.Text) { Text = "A name that is much too long for this little field" });
+            studio.World.Input.Post(new InputEvent(InputKind.Text) { Text = "A name that is far too long for such a field" });
         }),
         new("kit-hud", studio => Show(studio, Hud())),
         new("kit-icons", studio => Show(studio, IconSheet())),
@@ -32,7 +32,14 @@ internal sealed class KitPages : IChapter
         var plate = new WorldCanvas("Plate")
         {
             Position = new Vector3(0f, 4f, -6f),
-            Children = { new Column { Gap = 0f, Children = { new Label("Name", Styles.Title) { Text = "Kelv" }, Gauge(Palette.Berry, 70) } } },
+            Children =
+            {
+                new Column
+                {
+                    Gap = 0f,
+                    Children = { new Label("Name", Styles.Title) { Text = "Kelv" }, Gauge(Palette.Berry, 70) },
+                },
+            },
         };
         studio.Show(
             Sandbank.Build(new Atmosphere()),
@@ -55,7 +62,11 @@ internal sealed class KitPages : IChapter
                     IconLibrary.All.Select(icon => new Column
                     {
                         Gap = 2f,
-                        Children = { new Icon(icon.Value, 54f), new Label("Name", Styles.Caption with { Size = 10f }) { Text = icon.Key, Wraps = false } },
+                        Children =
+                        {
+                            new Icon(icon.Value, 54f),
+                            new Label("Name", Styles.Caption with { Size = 10f }) { Text = icon.Key, Wraps = false },
+                        },
                     }),
                 },
             },
@@ -90,6 +101,12 @@ internal sealed class KitPages : IChapter
                         new RoundButton("Pause", Icons.Pause, 46f) { Keys = [Key.Escape] },
                     },
                 },
+                new Portrait("Map", new PictureTexture(Islets), 120f)
+                {
+                    Anchor = Anchor.Right,
+                    Picture = { Focus = new Vector2(0.4f, 0.6f), Span = 0.6f, PictureTurn = 20f },
+                    Children = { new Icon(Icons.Heading, 20f) },
+                },
                 new Stick("Joystick") { Anchor = Anchor.BottomLeft },
                 new Row
                 {
@@ -104,6 +121,21 @@ internal sealed class KitPages : IChapter
                 },
             },
         };
+    }
+
+    private static Picture Islets()
+    {
+        var map = new Picture(256, 256);
+        for (int y = 0; y < map.Height; y++)
+        {
+            for (int x = 0; x < map.Width; x++)
+            {
+                float height = Noise.Layered(new Vector2(x, y) / 50f, layers: 3);
+                map[x, y] = height switch { < 0f => Palette.Sky, < 0.1f => Palette.Sand, _ => Palette.Leaf };
+            }
+        }
+
+        return map;
     }
 
     private static Window Sampler()
@@ -148,10 +180,18 @@ internal sealed class KitPages : IChapter
             new Label("Story", Styles.Body)
             {
                 ReadsMarkup = true,
-                Text = "A <b>kelvadi</b> hunts at dusk and sleeps in the <color=#43902B>tall grass</color>. Съешь ещё этих мягких ягод!",
+                Text = "A <b>kelvadi</b> hunts at dusk and sleeps in the <color=#43902B>tall grass</color>. Съешь ещё ягод!",
             },
             new Row { Children = { new Icon(Icons.Music), new ValueSlider("Volume") { Value = 0.6f, Grow = 1f } } },
-            new Row { Children = { new Switch("On") { IsOn = true }, new Switch("Off"), new Picker("Choice") { Options = ["KitYesKey", "KitNoKey"], Grow = 1f } } },
+            new Row
+            {
+                Children =
+                {
+                    new Switch("On") { IsOn = true },
+                    new Switch("Off"),
+                    new Picker("Choice") { Options = ["KitYesKey", "KitNoKey"], Grow = 1f },
+                },
+            },
             new TextBox("Field", "KitContinueKey") { Anchor = Anchor.FullWidth },
             new Row { Children = { Gauge(Palette.Leaf, 100), new Counter("Stars", Icons.Star) } },
         },
