@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Kelvadi.Desktop.Windowing;
+using Kelvadi.Tools.Benches;
 using Kelvadi.Tools.Gallery;
 
-var tools = new RootCommand("Tools for looking at Kelvadi and measuring it.") { GalleryCommand.Create() };
+var tools = new RootCommand("Tools for looking at Kelvadi and measuring it.") { GalleryCommand.Create(), BenchCommand.Create() };
 
 try
 {

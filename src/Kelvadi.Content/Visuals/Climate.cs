@@ -5,18 +5,18 @@ public static class Climate
 {
     private static readonly Pace Tuning = Data.Read<Pace>("effects/climate");
 
-    /// <summary>An object that takes over the lighting of the scene's atmosphere.</summary>
+    /// <summary>An object that takes over the lighting of the scene's atmosphere, whose present light counts as its noon.</summary>
     public static SceneObject Over(Atmosphere sky) => new("Climate", new Weather(), new Showers(), new DayNightCycle
     {
-        dayColor = Lighting.Day.AmbientColor,
+        dayColor = sky.Lighting.AmbientColor,
         nightColor = Lighting.Night.AmbientColor,
-        fogDayColor = Lighting.Day.FogColor,
+        fogDayColor = sky.Lighting.FogColor,
         fogNightColor = Lighting.Night.FogColor,
         skyMat = sky,
         dayLight = sky,
         dayCycleMinutes = Tuning.MinutesToMidnight,
         minVal = 0f,
-        maxIntensity = Lighting.Day.SunIntensity,
+        maxIntensity = sky.Lighting.SunIntensity,
     });
 
     private sealed record Pace(float MinutesToMidnight, float ShortestFairSeconds, float LongestFairSeconds, float ShowerSeconds);

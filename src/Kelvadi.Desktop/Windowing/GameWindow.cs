@@ -41,12 +41,19 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"Kelvadi needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        SDL_GL_SetSwapInterval(mode == WindowMode.Hidden ? 0 : 1);
+        WaitsForDisplay = true;
         SDL_EnableScreenSaver();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+
+    /// <summary>A frame is shown only between two refreshes of the display, so that it never tears.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        init => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+    }
 
     public Vector2 SizeInPixels
     {

@@ -23,30 +23,20 @@ internal static class GalleryCommand
 
     private static int Run(DirectoryInfo folder, string only, WindowSize size, string language)
     {
-        int errors = 0;
-        var log = new DebugLog();
-        log.Written += (severity, line) =>
-        {
-            if (severity != Severity.Error)
-                return;
-
-            Interlocked.Increment(ref errors);
-            Console.Error.WriteLine(line);
-        };
-
+        var errors = new ErrorReport();
         using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
-        using var world = new World(new WorldOptions { Language = language, Log = log });
+        using var world = new World(new WorldOptions { Language = language, Log = errors.Log });
         var studio = new Studio(world, new GlRenderer(window.Gl));
         KelvadiGame.Install(world);
 
         Page[] pages = [.. AllPages().Where(page => page.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
         if (pages is [])
-            log.Error($"No page has '{only}' in its name.");
+            world.Log.Error($"No page has '{only}' in its name.");
 
         foreach (Page page in pages)
             world.Guard(page.Name, Save, page);
 
-        return errors == 0 ? 0 : 1;
+        return errors.ExitCode;
 
         void Save(Page page)
         {

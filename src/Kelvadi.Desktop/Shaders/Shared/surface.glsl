@@ -33,7 +33,8 @@ void emit(vec3 position, vec3 normal, vec3 ambient, vec3 direct)
 #ifdef ADDITIVE
     vHaze = vec3(0.0);
 #else
-    vHaze = hazeAlong(sight / max(range, 0.001)) * fog;
+    // Blue light alone leaves grass and fur merely dark; a faint veil over everything is what reads as moonlight.
+    vHaze = mix(vec3(0.0, 0.012, 0.13) * (uDarkness * uDarkness), hazeAlong(sight / max(range, 0.001)), fog);
 #endif
 
 #ifdef SHADOWED

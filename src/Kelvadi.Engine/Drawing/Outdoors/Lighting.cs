@@ -22,7 +22,7 @@ public readonly record struct Lighting
     {
         SunDirection = new Vector3(-0.45f, 0.42f, 0.79f),
         SunColor = Color.Black,
-        AmbientColor = Color.Hex(0x465C9C),
+        AmbientColor = Color.Hex(0x4A5C94),
         FogColor = Color.Hex(0x2C4880),
         SkyColor = Color.Hex(0x0A1440),
         Afterglow = Color.Hex(0x5A4C94) with { A = 0f },
@@ -31,8 +31,8 @@ public readonly record struct Lighting
 
     public static Lighting Dusk { get; } = Day.Towards(Night, DuskAt) with
     {
-        SunDirection = new Vector3(-0.92f, 0.17f, 0.35f),
-        SunColor = Color.Hex(0xFF9C48) * 2.7f,
+        SunDirection = new Vector3(-0.92f, 0.22f, 0.35f),
+        SunColor = Color.Hex(0xFFB054) * 2.9f,
         SkyColor = Color.Hex(0x4658AC),
         Afterglow = Color.Hex(0xFFB094) with { A = 0.85f },
     };

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Kelvadi.Tools.Benches;
+
+/// <summary>One measured number, under a key that no other bench uses.</summary>
+internal readonly record struct Figure(string Key, double Value);
+
+/// <summary>Runs every bench in turn and prints all their figures as one flat list.</summary>
+internal static class BenchCommand
+{
+    private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches = [FrameBench.Measure];
+
+    public static Command Create()
+    {
+        var json = new Option<bool>("--json") { Description = "Print one flat JSON object." };
+        var command = new Command("bench", "Measures the game's speed. Build it in the Release configuration.") { json };
+        command.SetAction(line => Run(line.GetValue(json)));
+        return command;
+    }
+
+    private static int Run(bool asJson)
+    {
+        var errors = new ErrorReport();
+        var figures = Benches.SelectMany(bench => bench(errors.Log)).ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        Console.WriteLine(asJson
+            ? Json.Write(figures)
+            : string.Join('\n', figures.Select(figure => string.Create(CultureInfo.InvariantCulture, $"{figure.Key,-24}{figure.Value,12}"))));
+        return errors.ExitCode;
+    }
+}
