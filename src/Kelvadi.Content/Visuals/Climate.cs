@@ -5,7 +5,7 @@ public static class Climate
 {
     private static readonly Pace Tuning = Data.Read<Pace>("effects/climate");
 
-    /// <summary>An object that takes over the lighting of the scene's atmosphere, whose present light counts as its noon.</summary>
+    /// <summary>An object that takes over the scene's atmosphere, whose present light counts as its noon.</summary>
     public static SceneObject Over(Atmosphere sky) => new("Climate", new Weather(), new Showers(), new DayNightCycle
     {
         dayColor = sky.Lighting.AmbientColor,

@@ -40,7 +40,7 @@ internal sealed class GameLoop
         WaitForNextFrame();
     }
 
-    /// <summary>Counts from when the frame was due, so oversleeping does not add up; but a late frame is not made up for.</summary>
+    /// <summary>Counts from when the frame was due, so oversleeping does not add up. A late frame is not made up for.</summary>
     private void WaitForNextFrame()
     {
         if (_world.Application.TargetFrameRate is > 0 and int rate)

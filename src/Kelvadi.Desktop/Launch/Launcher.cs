@@ -5,7 +5,7 @@ using Kelvadi.Desktop.Windowing;
 
 namespace Kelvadi.Desktop.Launch;
 
-/// <summary>Gathers what a run needs from the machine, and tells the player in one line when something is not to be had.</summary>
+/// <summary>Gathers what a run needs from the machine, and tells the player in one line what is not to be had.</summary>
 internal static class Launcher
 {
     /// <returns>The exit code.</returns>

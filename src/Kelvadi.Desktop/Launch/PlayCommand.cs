@@ -29,7 +29,7 @@ internal static class PlayCommand
             HelpName = "URL",
             Validators = { result => Demand(result, IsWebAddress, "an address that begins with http:// or https://") },
         };
-        var language = new Option<string>("--language") { Description = "In place of the system's language.", HelpName = "CODE" };
+        var language = new Option<string>("--language") { Description = "In place of the system's own.", HelpName = "CODE" };
         language.AcceptOnlyFromAmong([.. Localisation.Languages]);
         Option<WindowSize> size = WindowSize.Option("The size of the window.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches while playing." };

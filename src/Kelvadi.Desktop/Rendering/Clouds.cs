@@ -11,6 +11,7 @@ internal static class Clouds
     private const int CardHeight = 208;
     private const int FairWeatherCount = 21;
     private const int StormCount = 30;
+    private const float GoldenAngle = 137.5f;
 
     /// <summary>The kinds one below the other, from white where the sun strikes to black in the deepest shade.</summary>
     public static PictureTexture Atlas { get; } = new(PaintAtlas);
@@ -51,7 +52,8 @@ internal static class Clouds
                 float swell = Scalar.SmoothFraction(along < peak ? -0.1f : 1.1f, peak, along) * chance.Range(0.75f, 1f);
                 float radius = 12f + swell * (16f + 0.2f * height);
                 var center = new SKPoint(along * CardWidth, Base - 14f - swell * height + 0.9f * radius);
-                using SKShader light = Fade(center.Y - radius, Grey(1f - 0.06f * row), center.Y + radius, Grey(0.55f - 0.17f * row));
+                using SKShader light = Fade(
+                    center.Y - radius, Grey(1f - 0.06f * row), center.Y + radius, Grey(0.55f - 0.17f * row));
                 paint.Shader = light;
                 canvas.DrawOval(center.X, center.Y, 1.25f * radius, radius, paint);
             }
@@ -76,13 +78,15 @@ internal static class Clouds
         {
             // Lower clouds are farther off, so they are smaller and are drawn first.
             float highness = MathF.Pow((float)i / FairWeatherCount, 1.7f);
-            AddCard(ring, chance, yaw: 137.5f * i, Scalar.Lerp(2.6f, 27f, highness), Scalar.Lerp(0.15f, 0.24f, highness), overcast: 0f);
+            float halfWidth = Scalar.Lerp(0.15f, 0.24f, highness);
+            AddCard(ring, chance, GoldenAngle * i, Scalar.Lerp(2.6f, 27f, highness), halfWidth, overcast: 0f);
         }
 
         for (int i = 0; i < StormCount; i++)
         {
             float highness = (float)i / StormCount;
-            AddCard(ring, chance, 137.5f * i + 70f, Scalar.Lerp(6f, 36f, highness), Scalar.Lerp(0.3f, 0.5f, highness), chance.Range(0.3f, 0.9f));
+            float halfWidth = Scalar.Lerp(0.3f, 0.5f, highness);
+            AddCard(ring, chance, GoldenAngle * (i + 0.5f), Scalar.Lerp(6f, 36f, highness), halfWidth, chance.Range(0.3f, 0.9f));
         }
 
         return ring.Build();
@@ -91,7 +95,8 @@ internal static class Clouds
     private static void AddCard(MeshBuilder ring, Chance chance, float yaw, float elevation, float halfWidth, float overcast)
     {
         Vector3 middle = Quaternion.Euler(-elevation, yaw + chance.Range(-10f, 10f), 0f) * Vector3.Forward;
-        Vector2 half = new Vector2(chance.Coin() ? 1f : -1f, (float)CardHeight / CardWidth) * halfWidth * chance.Range(0.8f, 1.25f);
+        Vector2 half = new Vector2(chance.Coin() ? 1f : -1f, (float)CardHeight / CardWidth)
+            * (halfWidth * chance.Range(0.8f, 1.25f));
         int kind = chance.Range(0, Kinds);
         int Corner(float x, float y) => ring.Add(new Vertex(
             middle,

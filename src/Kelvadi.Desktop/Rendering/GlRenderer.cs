@@ -83,7 +83,8 @@ public sealed class GlRenderer : IRenderer
         if (first >= 0)
             _lastBackground = _scenes.BackgroundOf(world.Stage, _cameras[first]);
 
-        RenderTarget target = _cameras.Count > 0 && QualityProfile.Of(world.Stage.Quality).IsAntialiased ? Antialiased(screen) : screen;
+        bool isAntialiased = _cameras.Count > 0 && QualityProfile.Of(world.Stage.Quality).IsAntialiased;
+        RenderTarget target = isAntialiased ? Antialiased(screen) : screen;
         if (first < 0)
         {
             target.Bind();

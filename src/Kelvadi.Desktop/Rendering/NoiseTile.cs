@@ -27,7 +27,8 @@ internal static class NoiseTile
     {
         point *= cells;
         float across = Scalar.SmoothFraction(cells - 1, cells, point.X);
-        float Row(float y) => float.Lerp(Noise.At(new Vector2(point.X, y), cells), Noise.At(new Vector2(point.X - cells, y), cells), across);
+        float Row(float y) =>
+            float.Lerp(Noise.At(new Vector2(point.X, y), cells), Noise.At(new Vector2(point.X - cells, y), cells), across);
         return 0.5f + 0.5f * float.Lerp(Row(point.Y), Row(point.Y - cells), Scalar.SmoothFraction(cells - 1, cells, point.Y));
     }
 }

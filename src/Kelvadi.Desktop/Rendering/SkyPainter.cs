@@ -39,7 +39,8 @@ internal sealed class SkyPainter(GpuDevice device)
     /// <summary>A square whose corners all lie along the direction, for the shader to spread out.</summary>
     private static void AddSprite(MeshBuilder sky, Vector3 direction, float radius, Color color)
     {
-        int Corner(float x, float y) => sky.Add(new Vertex(direction, new Vector3(x, y, 0f) * radius, color.Packed, new(x, y)));
+        int Corner(float x, float y) =>
+            sky.Add(new Vertex(direction, new Vector3(x, y, 0f) * radius, color.Packed, new(x, y)));
         sky.Quad(Corner(-1f, -1f), Corner(-1f, 1f), Corner(1f, 1f), Corner(1f, -1f));
     }
 

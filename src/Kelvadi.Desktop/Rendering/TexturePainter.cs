@@ -1,6 +1,6 @@
 namespace Kelvadi.Desktop.Rendering;
 
-/// <summary>Draws the pictures that do not go to the screen, always antialiased: camera textures, portraits and captures.</summary>
+/// <summary>Draws what does not go to the screen, always antialiased: camera textures, portraits and captures.</summary>
 internal sealed class TexturePainter(GpuDevice device, ScenePainter scenes)
 {
     private readonly GpuCache<CameraTexture, Easel> _easels = new(texture => new Easel(device.Gl, device.Textures[texture]));
@@ -50,7 +50,8 @@ internal sealed class TexturePainter(GpuDevice device, ScenePainter scenes)
 
     private sealed class Easel(GL gl, GpuTexture texture) : IDisposable
     {
-        private readonly RenderTarget _draft = new(gl, texture.Width, texture.Height, isAntialiased: true) { IsUpsideDown = true };
+        private readonly RenderTarget _draft =
+            new(gl, texture.Width, texture.Height, isAntialiased: true) { IsUpsideDown = true };
         private readonly RenderTarget _result = new(gl, texture.Width, texture.Height, texture: texture);
 
         public void Paint(ScenePainter scenes, Stage stage, Camera camera, double time)

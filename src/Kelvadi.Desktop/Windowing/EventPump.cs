@@ -108,7 +108,8 @@ internal sealed unsafe class EventPump
         if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
             && _pointerOfFinger.TryGetValue(finger.fingerID, out int pointer))
         {
-            Post(new InputEvent(kind) { Pointer = pointer, Position = new Vector2(finger.x, 1f - finger.y) * _window.SizeInPixels });
+            Vector2 pixel = new Vector2(finger.x, 1f - finger.y) * _window.SizeInPixels;
+            Post(new InputEvent(kind) { Pointer = pointer, Position = pixel });
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class BlobShadow : Drawable
     /// <summary>Half the width of the body, in the object's units.</summary>
     public float Radius { get; init; } = 0.5f;
 
-    /// <summary>From the front of the body to its back. A long shadow is two patches, each of which finds its own ground.</summary>
+    /// <summary>From the front of the body to its back. The shadow is two patches, and each finds its own ground.</summary>
     public float Length { get; init; }
 
     /// <summary>What the shadow can fall on. Where there is none of it, the shadow lies at the object's feet.</summary>

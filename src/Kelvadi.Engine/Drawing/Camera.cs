@@ -49,7 +49,9 @@ public sealed class Camera : Component
             M34 = 1f,
             M43 = -2f * Far * Near / (Far - Near),
         };
-        return Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted) * projection;
+        return Matrix4x4.CreateTranslation(-Object.Position)
+            * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted)
+            * projection;
     }
 
     protected override void WhenEnabled() => World.Stage.Cameras.Add(this);

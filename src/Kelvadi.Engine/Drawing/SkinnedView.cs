@@ -9,5 +9,6 @@ public sealed class SkinnedView(Pose pose, Bounds bounds, params DetailLevel[] l
     public Bounds Bounds => bounds;
 
     // A pose can carry a tail or a raised head well outside the resting box.
-    private protected override Bounds Extent => Bounds.Around(bounds.Center, bounds.HalfSize + new Vector3(0.25f * bounds.Size.Length()));
+    private protected override Bounds Extent =>
+        Bounds.Around(bounds.Center, bounds.HalfSize + new Vector3(0.25f * bounds.Size.Length()));
 }

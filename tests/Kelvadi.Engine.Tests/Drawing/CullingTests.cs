@@ -26,7 +26,8 @@ public sealed class CullingTests : WorldTest
     {
         _camera.Sees = LayerMask.AllBut(1);
         _camera.LayerDistances[2] = 8f;
-        new SceneObject("Model", new MeshView(new(Fine, 10f), new(Coarse, 40f))) { Position = new(x, 0f, z), Layer = layer }.Spawn();
+        var model = new MeshView(new(Fine, 10f), new(Coarse, 40f));
+        new SceneObject("Model", model) { Position = new(x, 0f, z), Layer = layer }.Spawn();
 
         Gather(stretch);
 
@@ -88,7 +89,8 @@ public sealed class CullingTests : WorldTest
 
     private static Mesh Disc() => new(() => FlatShapes.SoftDisc(core: 0.5f, sectors: 8));
 
-    private static void Place(string name, float z, Drawable drawable) => new SceneObject(name, drawable) { Position = new(0f, 0f, z) }.Spawn();
+    private static void Place(string name, float z, Drawable drawable) =>
+        new SceneObject(name, drawable) { Position = new(0f, 0f, z) }.Spawn();
 
     private void Gather(float stretch = 1f) => _list.Gather(World.Stage.Drawables, View(stretch));
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Kelvadi.Tools.Benches;
 
@@ -22,10 +21,11 @@ internal static class BenchCommand
     private static int Run(bool asJson)
     {
         var errors = new ErrorReport();
-        var figures = Benches.SelectMany(bench => bench(errors.Log)).ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        var figures = Benches.SelectMany(bench => bench(errors.Log))
+            .ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
         Console.WriteLine(asJson
             ? Json.Write(figures)
-            : string.Join('\n', figures.Select(figure => string.Create(CultureInfo.InvariantCulture, $"{figure.Key,-24}{figure.Value,12}"))));
+            : string.Join('\n', figures.Select(figure => FormattableString.Invariant($"{figure.Key,-24}{figure.Value,12}"))));
         return errors.ExitCode;
     }
 }

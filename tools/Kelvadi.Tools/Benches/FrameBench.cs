@@ -38,7 +38,8 @@ internal sealed class FrameBench(GameWindow window, World world, GlRenderer rend
         ];
     }
 
-    private static double MedianTime(Frame[] frames) => frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Length / 2);
+    private static double MedianTime(Frame[] frames) =>
+        frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Length / 2);
 
     private static IEnumerable<SceneObject> FilledScreen()
     {

@@ -3,7 +3,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Benches;
 
-/// <summary>A kelvadi trotting along stretches of the hunting island's paths, the camera behind it and 25 animals around.</summary>
+/// <summary>A kelvadi trotting along the hunting island's paths, the camera behind it and 25 animals around.</summary>
 internal sealed class Procession(Island island, SceneObject camera, SceneObject[] animals) : Component
 {
     private const int CompanionCount = 25;
@@ -35,8 +35,9 @@ internal sealed class Procession(Island island, SceneObject camera, SceneObject[
 
     private static Island Land => Island.Named("hunting");
 
-    private static IEnumerable<AnimalModel> Models =>
-        Enumerable.Range(0, CompanionCount).Select(i => AnimalModels.Of(Species[i % Species.Length])).Prepend(AnimalModels.Kelvadi);
+    private static IEnumerable<AnimalModel> Models => Enumerable.Range(0, CompanionCount)
+        .Select(i => AnimalModels.Of(Species[i % Species.Length]))
+        .Prepend(AnimalModels.Kelvadi);
 
     public void StartFrom(int stop) =>
         (_leader, _heading) = (Stops[stop].At.AtHeight(0f), Quaternion.Euler(0f, Stops[stop].Heading, 0f));

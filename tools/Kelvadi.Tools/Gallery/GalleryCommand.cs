@@ -10,14 +10,14 @@ internal static class GalleryCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where to save.", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only pages whose names contain this.", HelpName = "TEXT" };
-        var language = new Option<string>("--language") { Description = "en or ru.", HelpName = "CODE", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language") { Description = "The language of the texts.", HelpName = "CODE" };
         Option<WindowSize> size = WindowSize.Option("The size of a picture.");
 
-        var command = new Command("gallery", "Writes a PNG of every scene, window, model and effect.") { folder, only, size, language };
+        var command = new Command("gallery", "Writes a PNG of every scene, window and model.") { folder, only, size, language };
         command.SetAction(line => Run(
-            line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetRequiredValue(language)));
+            line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetValue(language) ?? "en"));
         return command;
     }
 

@@ -5,13 +5,13 @@ internal static class Sandbank
 {
     private static readonly Mesh Ground = new(() => Disc(rings: 40, ring => ring, point => new Vertex(
         point.AtHeight(HeightAt(point)),
-        new Vector3(HeightAt(point) - HeightAt(point + Vector2.UnitX), 1f, HeightAt(point) - HeightAt(point + Vector2.UnitY)).Normalized,
+        new Vector3(Drop(point, Vector2.UnitX), 1f, Drop(point, Vector2.UnitY)).Normalized,
         Color.Hex(0xEBD49A).Towards(Color.Hex(0x7DB548), Scalar.SmoothFraction(0.7f, 1.1f, HeightAt(point))).Packed)));
 
     private static readonly Mesh Sea = new(() => Disc(rings: 60, ring => ring + MathF.Pow(Math.Max(ring - 40, 0), 2.2f), point =>
         new Vertex(point.AtHeight(0f), Vector3.Up, Color.White.Packed, new Vector2(-HeightAt(point), 0f))));
 
-    public static Mesh Ball { get; } = new(() => Disc(rings: 10, ring => ring * 18f, point =>
+    private static readonly Mesh Ball = new(() => Disc(rings: 10, ring => ring * 18f, point =>
     {
         Vector3 normal = (point.Normalized * Scalar.Sin(point.Length())).AtHeight(Scalar.Cos(point.Length()));
         return new Vertex(normal, normal, Color.White.Packed);
@@ -30,13 +30,16 @@ internal static class Sandbank
         },
     };
 
+    private static float Drop(Vector2 point, Vector2 step) => HeightAt(point) - HeightAt(point + step);
+
     private static Instance[] Boulders()
     {
         var chance = new Chance(3);
         return [.. Enumerable.Range(0, 14).Select(_ =>
         {
             Vector2 point = (Quaternion.Euler(0f, chance.Range(0f, 360f), 0f) * Vector3.Forward).OnMap * chance.Range(8f, 19f);
-            return new Instance(point.AtHeight(HeightAt(point)), chance.Range(0.4f, 1.4f), Quaternion.Identity, Color.Hex(0xB8AC9C).Packed);
+            return new Instance(
+                point.AtHeight(HeightAt(point)), chance.Range(0.4f, 1.4f), Quaternion.Identity, Color.Hex(0xB8AC9C).Packed);
         })];
     }
 

@@ -56,7 +56,8 @@ public sealed class Studio : IRenderer
     /// <summary>Replaces the scene with one of the game's own, and runs its first frame.</summary>
     public void Open(string sceneName)
     {
-        SceneLoad load = World.Scenes.LoadInBackground(sceneName) ?? throw new ArgumentException($"There is no scene '{sceneName}'.");
+        SceneLoad load = World.Scenes.LoadInBackground(sceneName)
+            ?? throw new ArgumentException($"There is no scene '{sceneName}'.");
         load.BlockUntilReady();
         RunFrames(2);
     }
@@ -96,7 +97,8 @@ public sealed class Studio : IRenderer
         _shots.Add(_renderer.CaptureScreen(world));
     }
 
-    Picture IRenderer.Capture(World world, Camera camera, int width, int height) => _renderer.Capture(world, camera, width, height);
+    Picture IRenderer.Capture(World world, Camera camera, int width, int height) =>
+        _renderer.Capture(world, camera, width, height);
 
     internal Picture Develop(Page page, Vector2 size)
     {

@@ -6,7 +6,8 @@ internal static unsafe class GlShorthand
     extension(GL gl)
     {
         /// <summary>Gives a buffer new storage, so that it never has to wait for a draw that still reads the old.</summary>
-        public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+        public void Fill<T>(
+            BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
             where T : unmanaged
         {
             gl.BindBuffer(target, buffer);
@@ -23,7 +24,8 @@ internal static unsafe class GlShorthand
         public void ByteAttribute<TVertex>(uint index, int offset, bool asFractions = true) where TVertex : unmanaged
         {
             gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(index, 4, VertexAttribPointerType.UnsignedByte, asFractions, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                index, 4, VertexAttribPointerType.UnsignedByte, asFractions, (uint)sizeof(TVertex), (void*)offset);
         }
 
         public void Switch(EnableCap feature, bool isOn)

@@ -29,7 +29,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public (int Width, int Height) Size { get; set; }
 
-    /// <summary>OpenGL counts rows from the bottom and our textures from the top, so whatever is drawn for one is drawn inverted.</summary>
+    /// <summary>Set for a texture, since ours count rows from the top and OpenGL counts them from the bottom.</summary>
     public bool IsUpsideDown { get; set; }
 
     public void Bind()
@@ -44,7 +44,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         other.Bind();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         (int width, int height) = Size;
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Picture Read()

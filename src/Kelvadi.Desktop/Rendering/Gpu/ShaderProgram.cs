@@ -25,7 +25,7 @@ internal sealed unsafe class ShaderProgram : IShaderInputs
             gl.ShaderSource(shader, ShaderSource.Of(name, stage, variant));
             gl.CompileShader(shader);
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-                throw new InvalidOperationException($"The {stage} of '{name}' ({variant}) is faulty: {gl.GetShaderInfoLog(shader)}");
+                throw new InvalidOperationException($"{stage} '{name}' ({variant}): {gl.GetShaderInfoLog(shader)}");
 
             gl.AttachShader(_handle, shader);
             gl.DeleteShader(shader);
@@ -33,7 +33,7 @@ internal sealed unsafe class ShaderProgram : IShaderInputs
 
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The stages of '{name}' ({variant}) do not fit: {gl.GetProgramInfoLog(_handle)}");
+            throw new InvalidOperationException($"Linking '{name}' ({variant}): {gl.GetProgramInfoLog(_handle)}");
 
         Use();
         gl.Uniform1(Find("uShadowMap"), ShadowUnit);
@@ -58,7 +58,7 @@ internal sealed unsafe class ShaderProgram : IShaderInputs
             _gl.Uniform4(Find(name), (uint)values.Length, (float*)first);
     }
 
-    /// <summary>Our matrices take row vectors and lie row by row, which GLSL reads as the same thing for column vectors.</summary>
+    /// <summary>Our matrices take row vectors and lie row by row, which GLSL reads as the same for column vectors.</summary>
     public void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
     {
         fixed (Matrix4x4* first = matrices)

@@ -21,7 +21,7 @@ internal enum Variant
     Casting = 64,
 }
 
-/// <summary>Puts together the text of a shader's stage from the files in <c>Shaders/</c>, each of which holds both stages.</summary>
+/// <summary>Puts together one stage of a shader from the files in <c>Shaders/</c>, each of which holds both stages.</summary>
 internal static partial class ShaderSource
 {
     [GeneratedRegex("""^#include "(.+)"\r?$""", RegexOptions.Multiline)]

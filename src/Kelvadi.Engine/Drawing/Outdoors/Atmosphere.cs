@@ -29,7 +29,7 @@ public sealed class Atmosphere : Component
     /// <summary>Where the fog begins and ends in the present weather.</summary>
     public Vector2 FogRange => new Vector2(FogStart, FogEnd) * Scalar.Lerp(1f, StormFogShare, Overcast);
 
-    /// <summary>The lighting as it is seen: with the afterglow, the moon, the clouds and the lightning worked into its colours.</summary>
+    /// <summary>The lighting with the afterglow, the moon, the clouds and the lightning worked into its colours.</summary>
     public Lighting Seen
     {
         get

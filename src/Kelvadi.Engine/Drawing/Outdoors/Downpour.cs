@@ -21,7 +21,8 @@ internal sealed class Downpour : Drawable
         set => _drops.Intensity = value;
     }
 
-    public static Downpour Rain() => new(new DropMaterial(Color.Hex(0xE4F0FF) with { A = 0.5f }, speed: 13f, width: 0.009f, length: 0.38f));
+    public static Downpour Rain() =>
+        new(new DropMaterial(Color.Hex(0xE4F0FF) with { A = 0.5f }, speed: 13f, width: 0.009f, length: 0.38f));
 
     public static Downpour Hail() => new(new DropMaterial(Color.White * 1.25f, speed: 9f, width: 0.022f, length: 0.04f));
 
@@ -52,8 +53,11 @@ internal sealed class Downpour : Drawable
         private readonly Color _color;
         private readonly Vector3 _shape;
 
-        public DropMaterial(Color color, float speed, float width, float length) =>
-            (_color, _shape, Blending, IsTwoSided, Order) = (color, new Vector3(width, length, speed), Blending.Translucent, true, 1);
+        public DropMaterial(Color color, float speed, float width, float length)
+        {
+            (_color, _shape) = (color, new Vector3(width, length, speed));
+            (Blending, IsTwoSided, Order) = (Blending.Translucent, true, 1);
+        }
 
         public float Intensity { get; set; }
 

@@ -8,7 +8,8 @@ internal sealed class LightningBolt : Drawable
     private const float Farthest = 100f;
     private const float Height = 75f;
 
-    private static readonly Mesh[] Shapes = [.. Enumerable.Range(1, 4).Select(seed => new Mesh(() => Build(new Chance((ulong)seed))))];
+    private static readonly Mesh[] Shapes =
+        [.. Enumerable.Range(1, 4).Select(seed => new Mesh(() => Build(new Chance((ulong)seed))))];
 
     private Mesh _shape = Shapes[0];
     private float _age = Lasts;
@@ -50,7 +51,8 @@ internal sealed class LightningBolt : Drawable
         bool isTrunk = lean == 0f;
         uint edge = (Color.Hex(0x7090FF) with { A = 0f }).Packed;
         int above = -1;
-        for (float end = joint.Y - length; joint.Y > end; joint += new Vector3(lean + chance.Range(-2.4f, 2.4f), -chance.Range(1.5f, 4f), 0f))
+        float end = joint.Y - length;
+        while (joint.Y > end)
         {
             Vector3 side = Vector3.Right * width * (isTrunk ? 1f : (joint.Y - end) / length);
             int left = bolt.Add(new Vertex(joint - side, -Vector3.Forward, edge));
@@ -62,6 +64,8 @@ internal sealed class LightningBolt : Drawable
             above = left;
             if (isTrunk && chance.Fraction() < 0.25f)
                 AddBranch(bolt, chance, joint, chance.Range(10f, 22f), 0.6f * width, chance.Coin() ? 2f : -2f);
+
+            joint += new Vector3(lean + chance.Range(-2.4f, 2.4f), -chance.Range(1.5f, 4f), 0f);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvadi.Engine.Drawing;
 
-/// <summary>A level sheet of water. Each vertex gives the metres of water below it as <c>Uv.X</c>, negative under dry land.</summary>
+/// <summary>Level water. Each vertex gives the depth in metres below it as <c>Uv.X</c>, negative under dry land.</summary>
 public sealed class WaterMaterial : Material
 {
     public WaterMaterial() => (Blending, Order) = (Blending.Translucent, -1);

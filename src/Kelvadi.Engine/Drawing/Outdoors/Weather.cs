@@ -46,7 +46,8 @@ public sealed class Weather : Component
     /// <summary>How hard it is hailing now.</summary>
     public float Hail => _hail.Intensity;
 
-    protected override void WhenCreated() => Object.Children.Add([new("Downpour", _rain, _hail), new SceneObject("Lightning", _bolt)]);
+    protected override void WhenCreated() =>
+        Object.Children.Add([new("Downpour", _rain, _hail), new SceneObject("Lightning", _bolt)]);
 
     protected override void WhenEnabled() => World.Stage.Weather = this;
 

@@ -29,7 +29,7 @@ public sealed record ParticleStyle
     /// <summary>The share by which each particle's life, speed and size may fall short of those given.</summary>
     public float Variety { get; init; } = 0.4f;
 
-    /// <summary>They are born on a circle of this radius round the emitter's up axis, or as far inside it as their variety says.</summary>
+    /// <summary>They are born this far from the emitter's up axis, less what their variety takes off.</summary>
     public float Radius { get; init; }
 
     public float Height { get; init; }

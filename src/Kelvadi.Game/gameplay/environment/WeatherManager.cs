@@ -21,7 +21,8 @@ public static class WeatherManager
     public static void SetRandomWeather()
     {
         WeatherConfiguration preset = World.Current.Chance.Pick(weatherConfigs);
-        World.Current.Log.Info($"Lightning: {preset.Lightning}, precipitation: {preset.precipitation}, intensity: {preset.intensity}");
+        World.Current.Log.Info(
+            $"Lightning: {preset.Lightning}, precipitation: {preset.precipitation}, intensity: {preset.intensity}");
         SetWeather(preset);
     }
 

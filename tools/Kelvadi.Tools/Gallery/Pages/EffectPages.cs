@@ -26,7 +26,9 @@ internal sealed class EffectPages : IChapter
         {
             Vector3 ground = spot ?? Vector3.Up * Sandbank.HeightAt(Vector2.Zero);
             studio.Resize(320, 300);
-            studio.Show(Sandbank.Build(new Atmosphere()), Studio.CameraAt(ground + new Vector3(0f, 2.2f, -3.8f), ground + Vector3.Up * 0.8f));
+            studio.Show(
+                Sandbank.Build(new Atmosphere()),
+                Studio.CameraAt(ground + new Vector3(0f, 2.2f, -3.8f), ground + Vector3.Up * 0.8f));
             effect.Spawn(ground + Vector3.Up * height, Quaternion.Identity);
             studio.Run(interval / 2f);
             studio.ShootStrip(count: 5, interval);
