@@ -25,7 +25,7 @@ internal static class ParticleShapes
 
     private static MeshData Build(ParticleShape shape) => shape switch
     {
-        ParticleShape.Puff => Layered(20, angle => Circle(angle) * (0.88f + 0.12f * MathF.Abs(Scalar.Sin(2.5f * angle))), (0.72f, 1f), (1f, 0f)),
+        ParticleShape.Puff => Layered(20, Billow, (0.72f, 1f), (1f, 0f)),
         ParticleShape.Glow => SoftDisc(core: 0.1f, sectors: 16),
         ParticleShape.Ring => Layered(32, Circle, (0.68f, 0f), (0.93f, 1f), (1f, 0f)),
         ParticleShape.Drop => Crisp(10, angle => Circle(angle) * new Vector2(0.45f + 0.2f * Scalar.Cos(angle), 1f)),
@@ -38,6 +38,8 @@ internal static class ParticleShapes
     };
 
     private static MeshData Crisp(int sectors, Func<float, Vector2> outline) => Layered(sectors, outline, (0.9f, 1f), (1f, 0f));
+
+    private static Vector2 Billow(float angle) => Circle(angle) * (0.88f + 0.12f * MathF.Abs(Scalar.Sin(2.5f * angle)));
 
     private static Vector2 Heart(float angle) => new Vector2(
         16f * MathF.Pow(Scalar.Sin(angle), 3f),

@@ -34,7 +34,7 @@ internal static class PlayCommand
         Option<WindowSize> size = WindowSize.Option("The size of the window.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches while playing." };
 
-        var command = new RootCommand("Kelvadi: hunt, explore and raise a family.") { folder, server, language, size, fullscreen };
+        var command = new RootCommand("Kelvadi: hunt, roam and raise a family.") { folder, server, language, size, fullscreen };
         command.SetAction(line => play(new PlayOptions(
             Path.GetFullPath(line.GetRequiredValue(folder)),
             line.GetValue(server),

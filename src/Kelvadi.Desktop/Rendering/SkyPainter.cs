@@ -59,11 +59,12 @@ internal sealed class SkyPainter(GpuDevice device)
         {
             float elevation = MathF.Asin(chance.Range(0.04f, 0.99f)) * Scalar.DegreesPerRadian;
             float brightness = MathF.Pow(chance.Fraction(), 4f);
+            Color hue = Color.Hex(0xB8D0FF).Towards(Color.Hex(0xFFF0D0), chance.Fraction());
             AddSprite(
                 stars,
                 Quaternion.Euler(-elevation, chance.Range(0f, 360f), 0f) * Vector3.Forward,
                 Scalar.Lerp(0.0028f, 0.0065f, brightness),
-                Color.Hex(0xB8D0FF).Towards(Color.Hex(0xFFF0D0), chance.Fraction()) with { A = chance.Range(0.5f, 1f) + brightness });
+                hue with { A = chance.Range(0.5f, 1f) + brightness });
         }
 
         return stars.Build();
