@@ -1,4 +1,5 @@
 using Kelvadi.Content.Animals;
+using Kelvadi.Content.Kit;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
