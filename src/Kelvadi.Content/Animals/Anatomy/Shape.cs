@@ -29,6 +29,9 @@ public sealed record Shape
 
     public float Gloss { get; init; }
 
+    /// <summary>Whether a trim's path is moved onto the skin, as that of a drawn line is.</summary>
+    public bool HugsSkin { get; init; }
+
     public float Thickness => Path.Max(knot => knot.Radius);
 
     public float Length => Path.Zip(Path.Skip(1), (from, to) => Vector3.Distance(from.At, to.At)).Sum();

@@ -5,6 +5,7 @@ internal sealed class Clay
 {
     private const int CurvePieces = 3;
     private const int OcclusionSamples = 4;
+    private const float Exactness = 2e-4f;
 
     public Clay(Species species)
     {
@@ -65,10 +66,19 @@ internal sealed class Clay
         return open / OcclusionSamples;
     }
 
+    /// <summary>The point of the skin that a point close to it is nearest to.</summary>
+    public Vector3 Nearest(Vector3 point)
+    {
+        for (int step = 0; step < 4; step++)
+            point -= Normal(point, Size * Exactness) * Distance(point);
+
+        return point;
+    }
+
     /// <summary>Where a line from a point inside comes out through the skin.</summary>
     public Vector3 Exit(Vector3 inside, Vector3 direction)
     {
-        for (float depth = -Distance(inside); depth > Size * 1e-4f; depth = -Distance(inside))
+        for (float depth = -Distance(inside); depth > Size * Exactness; depth = -Distance(inside))
             inside += direction * depth;
 
         return inside;

@@ -24,13 +24,14 @@ internal static class Ears
         return Piece.Of(leaf, BodyPart.Ear, isPaired: true, (i, normal) =>
         {
             (float along, float round) = places[i];
-            float hollow = MathF.Max(Scalar.Sin(round), 0f) * MathF.Min(Breadth(along) * 1.1f, 1f);
+            float hollow = MathF.Max(Scalar.Sin(round), 0f) * MathF.Min(Breadth(along) * 1.1f, 1f) * (1f - along * ear.DarkTip);
             float dark = ear.DarkTip > 0f ? (along - 1f + ear.DarkTip) * 1.5f : -1f;
             var depths = new Vector3(-1f, dark, -Scalar.Sin(round) * along);
             return CoatVertex.Fur(leaf.Points[i], normal, depths, 1f - 0.5f * hollow * (1f - along), pattern: -hollow);
         });
 
-        float Breadth(float along) => MathF.Pow(Scalar.Sin(float.Lerp(42f, 179.9f, along)), float.Lerp(0.95f, 0.4f, ear.Roundness));
+        float Breadth(float along) => MathF.Pow(
+            Scalar.Sin(float.Lerp(float.Lerp(62f, 28f, ear.Roundness), 179.9f, along)), float.Lerp(0.95f, 0.45f, ear.Roundness));
 
         Vector3 OnLeaf((float Along, float Round) place)
         {

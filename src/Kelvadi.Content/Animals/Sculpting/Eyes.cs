@@ -3,7 +3,7 @@ namespace Kelvadi.Content.Animals;
 /// <summary>An eye is a low dome that follows the face; the coat's shader draws iris, pupil, glint and lids on it.</summary>
 internal static class Eyes
 {
-    private const float Bulge = 0.2f;
+    private const float Bulge = 0.13f;
 
     public static Piece Carve(Head head, Clay clay, float grain)
     {
@@ -16,7 +16,9 @@ internal static class Eyes
         Vector2[][] rings = [.. radii.Select(radius => Enumerable.Range(0, sides).Select(side => OnRing(radius, side)).ToArray())];
         Vector2[] places = [Vector2.Zero, .. rings.SelectMany(ring => ring), Vector2.Zero];
 
+        // The loft starts inside the skull, but only its front is kept.
         var dome = Surface.Loft(head.Place(eye.From), [.. rings.Select(ring => Array.ConvertAll(ring, OnFace))], OnFace(Vector2.Zero));
+        dome = dome with { Indices = [.. dome.Indices.Chunk(3).Where(corners => corners[0] != 0).SelectMany(corners => corners)] };
         return Piece.Of(dome, BodyPart.Head, isPaired: true, (i, _) =>
             CoatVertex.Eye(dome.Points[i], clay.Normal(dome.Points[i], size.Y / 2f), eye.Iris, places[i]));
 

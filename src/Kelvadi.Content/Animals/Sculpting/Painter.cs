@@ -27,7 +27,7 @@ internal sealed class Painter(Species species, Clay clay)
             yield break;
 
         Vector3 below = Vector3.Down * (1.6f - species.Belly);
-        Knot[] belly = [.. species.Trunk.Select(knot => knot.Shifted(below, 0.9f))];
+        Knot[] belly = [species.Trunk[1].Shifted(below, 0.9f), species.Trunk[2].Shifted(below, 0.9f)];
         yield return new Shape { Region = Region.Pale, Path = belly, Squash = new(species.Width * 0.8f, 1f, 1f) };
     }
 

@@ -4,51 +4,60 @@ namespace Kelvadi.Content.Animals;
 /// <param name="grain">The error in metres that would go unseen; what is hardly bigger is left out.</param>
 internal sealed class Trimmings(Species species, Clay clay, float grain)
 {
-    private static readonly Color Palate = Color.Hex(0x4A1C22);
+    private static readonly Color Throat = Color.Hex(0x4A1C22);
     private static readonly Color Tongue = Color.Hex(0xE0707A);
     private static readonly Color Hoof = Color.Hex(0x3B2E2A);
 
     public IEnumerable<Piece> Pieces()
     {
-        IEnumerable<Shape> shapes = [.. Mouth(), .. Hooves(), .. species.Trims];
-        foreach (Shape shape in shapes.Select(shape => shape.Placed(species.Head)))
+        Head head = species.Head;
+        Shape jaw = (head.Jaw with { On = BodyPart.Jaw }).Placed(head);
+        IEnumerable<Shape> shapes = [jaw, .. Hooves(), .. species.Trims.Select(shape => shape.Placed(head))];
+        foreach (Shape shape in shapes.Where(shape => shape.Thickness + shape.Length / 8f > 2f * grain))
+            yield return Trim(shape.HugsSkin ? LaidOnSkin(shape) : shape);
+
+        if (jaw.Thickness > 5f * grain)
         {
-            if (shape.Thickness + shape.Length / 6f > 2.2f * grain)
-                yield return Trim(shape);
+            // Both lie hidden between muzzle and jaw, until the jaw opens and stretches the throat across the gap.
+            Piece throat = Trim(Lining(jaw, rise: 0.55f, size: 0.78f, length: 0.8f) with { Color = Throat });
+            yield return throat with { PartOf = vertex => vertex.Normal.Y > -0.1f ? BodyPart.Head : BodyPart.Jaw };
+            yield return Trim(Lining(jaw, rise: 0.8f, size: 0.6f, length: 0.93f) with { Color = Tongue, Gloss = 0.3f });
         }
 
-        if (species.Head.Eye.Size.Y * species.Head.Skull.Radius > 1.5f * grain)
-            yield return Eyes.Carve(species.Head, clay, grain);
+        if (head.Eye.Size.Y * head.Skull.Radius > grain)
+            yield return Eyes.Carve(head, clay, grain);
 
-        if (species.Head.Ear is { } ear)
-            yield return Ears.Carve(species.Head, ear, grain);
+        if (head.Ear is { } ear)
+            yield return Ears.Carve(head, ear, grain);
     }
 
-    private IEnumerable<Shape> Mouth()
+    private static Shape Lining(Shape jaw, float rise, float size, float length)
     {
-        Shape jaw = species.Head.Jaw with { On = BodyPart.Jaw };
-        yield return jaw;
-        if (jaw.Thickness * species.Head.Skull.Radius < 6f * grain)
-            yield break;
-
-        // Both lie hidden between muzzle and jaw until the mouth opens.
-        yield return Lining(0.35f, 0.9f, 0.6f) with { On = BodyPart.Head, Color = Palate };
-        yield return Lining(0.72f, 0.72f, 0.55f) with { Color = Tongue, Gloss = 0.3f };
-
-        Shape Lining(float rise, float size, float flatness) => jaw with
+        Knot[] span = [jaw.Path[0], jaw.Path[0].Towards(jaw.Path[^1], length)];
+        return jaw with
         {
-            Path = [.. jaw.Path.Select(knot => knot.Shifted(Vector3.Up * rise * jaw.Squash.Y, size))],
-            Squash = jaw.Squash with { Y = jaw.Squash.Y * flatness },
+            Path = [.. span.Select(knot => knot.Shifted(Vector3.Up * rise * jaw.Squash.Y, size))],
+            Squash = jaw.Squash with { Y = jaw.Squash.Y * 0.6f },
         };
     }
 
+    private Shape LaidOnSkin(Shape shape) =>
+        shape with { Path = [.. shape.Path.Select(knot => knot with { At = clay.Nearest(knot.At) })] };
+
     private IEnumerable<Shape> Hooves()
     {
-        return species.Feet == Feet.Hooves ? [On(BodyPart.Forepaw, species.Foreleg[^1]), On(BodyPart.Hindpaw, species.Hindleg[^1])] : [];
+        if (species.Feet != Feet.Hooves)
+            return [];
 
-        static Shape On(BodyPart paw, Knot ball) => new()
+        return [Under(BodyPart.Forepaw, species.Foreleg[^1]), Under(BodyPart.Hindpaw, species.Hindleg[^1])];
+
+        static Shape Under(BodyPart paw, Knot ball) => new()
         {
-            Path = [ball.Shifted(new(0f, 0.3f, 0f), 1.1f), new((ball.At + Vector3.Forward * ball.Radius * 0.3f) with { Y = ball.Radius * 0.3f }, ball.Radius * 1.4f)],
+            Path =
+            [
+                ball.Shifted(Vector3.Up * 0.3f, 1.1f),
+                new Knot(ball.At.Flat + new Vector3(0f, 0.3f, 0.3f) * ball.Radius, ball.Radius * 1.4f),
+            ],
             On = paw,
             Squash = new Vector3(0.95f, 0.3f, 1.1f),
             Color = Hoof,
