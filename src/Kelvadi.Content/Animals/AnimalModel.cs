@@ -3,7 +3,7 @@ namespace Kelvadi.Content.Animals;
 /// <summary>A species as the scenes use it: its measures, its meshes, and figures of it to put on objects.</summary>
 public sealed class AnimalModel
 {
-    internal AnimalModel(string name, Species species)
+    public AnimalModel(string name, Species species)
     {
         Name = name;
         Rig = new Rig(species);
@@ -52,7 +52,9 @@ public sealed class AnimalModel
     {
         var body = new AnimalBody(Rig);
         var view = new SkinnedView(body.Pose, Bounds, Levels[firstLevel..]) { Material = coat ?? Rig.Species.Coat };
-        return new SceneObject(Name, view, body) { Children = { body.FirstBone, body.Head, body.Mouth } };
+        float length = Rig.Species.Trunk[^1].At.Z - Rig.Species.Trunk[0].At.Z + 2f * Radius;
+        var shadow = new BlobShadow { Radius = Radius, Length = length, Ground = Layers.Ground };
+        return new SceneObject(Name, view, body, shadow) { Children = { body.FirstBone, body.Head, body.Mouth } };
     }
 
     /// <summary>A whole animal with nothing to drive it: a figure under an animator that plays <see cref="Graph"/>.</summary>

@@ -13,6 +13,7 @@ internal static class Portraits
     public static PortraitTexture Of(AnimalModel model, Coat coat) => new(Pixels, Pixels, () =>
     {
         SceneObject figure = model.Draft(coat);
+        figure.Get<BlobShadow>().IsEnabled = false;
         AnimalBody body = figure.Get<AnimalBody>();
         body.Hold(Posing);
 

@@ -19,4 +19,7 @@ public sealed class Leg(Skeleton skeleton, BodyPart top, float side)
     public Vector3 Hock { get; } = skeleton.Bones[top.Bone(side) + 2].Joint;
 
     public Vector3 Paw { get; } = skeleton.Bones[top.Bone(side) + 3].Joint;
+
+    /// <summary>The pitch that lays the bone between hock and paw all but flat on the ground.</summary>
+    public float FlatCannon => MathF.Min(8f - MathF.Atan2(Hock.Y - Paw.Y, Paw.Z - Hock.Z) * Scalar.DegreesPerRadian, 0f);
 }

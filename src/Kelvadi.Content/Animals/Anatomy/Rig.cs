@@ -17,6 +17,7 @@ public sealed class Rig
         LegLength = species.Hindleg[0].At.Y;
         Clearance = species.Trunk.Min(knot => knot.At.Y - knot.Radius);
         HalfWidth = species.Trunk.Max(knot => knot.Radius) * species.Width;
+        TailRise = 90f - Vector3.Up.AngleTo(species.Tail[^1].At - species.Tail[0].At);
         Bounds = MeasureBounds();
     }
 
@@ -36,6 +37,9 @@ public sealed class Rig
     public float Clearance { get; }
 
     public float HalfWidth { get; }
+
+    /// <summary>Degrees by which the resting tail points up.</summary>
+    public float TailRise { get; }
 
     public Bounds Bounds { get; }
 

@@ -52,10 +52,13 @@ internal sealed class Gait(Rig rig)
         {
             ref Paw paw = ref _paws[i];
             bool isFore = rig.Legs[i].IsFore;
-            float arc = paw.IsInAir ? Scalar.Sin(180f * paw.Progress) * float.Lerp(0.5f, 1f, _stride.Motion) : 0f;
-            float height = rig.LegLength * (0.11f + 0.07f * _stride.Trot + 0.1f * _stride.Run);
-            footings[i].Step = paw.Offset + Vector3.Up * arc * height;
-            footings[i].Fold = arc * (1f - paw.Progress) * (isFore ? 105f + 60f * _stride.Trot : 35f + 40f * _stride.Run);
+            float arc = paw.IsInAir ? MathF.Max(Scalar.Sin(180f * paw.Progress), 0f) * float.Lerp(0.5f, 1f, _stride.Motion) : 0f;
+            float height = rig.LegLength * (0.11f + 0.07f * _stride.Trot + 0.07f * _stride.Run);
+
+            // At speed the forelegs reach up and out ahead, and the hind legs kick up behind.
+            float stretch = MathF.Max(isFore ? paw.Offset.Z : -paw.Offset.Z, 0f) * MathF.Sqrt(arc) * _stride.Run;
+            footings[i].Step = paw.Offset + new Vector3(0f, arc * height + 0.62f * stretch, (isFore ? 0.2f : -0.3f) * stretch);
+            footings[i].Fold = arc * (1f - paw.Progress) * (isFore ? 105f + 60f * _stride.Trot : 35f + 30f * _stride.Run);
         }
     }
 
@@ -67,15 +70,15 @@ internal sealed class Gait(Rig rig)
         float bounding = weight * _stride.Motion * _stride.Gallop * style.Spring;
         float running = weight * _stride.Run;
         float bob = -Wave(-_stride.Contact / 2f, 2f) * (0.008f + 0.022f * _stride.Trot) * style.Spring;
-        stance.Shift.Y += even * (bob - 0.025f) + bounding * (0.055f * Wave(0.16f) + 0.02f * Wave(0.2f, 2f) - 0.02f);
-        stance.Pitch -= bounding * 7f * Wave(0.03f);
-        stance.Arch += bounding * 15f * Wave(0.7f);
+        stance.Shift.Y += even * (bob - 0.025f) + bounding * (0.035f * Wave(0.2f) + 0.025f * Wave(0.22f, 2f) - 0.035f);
+        stance.Pitch -= bounding * 7f * Wave(0f);
+        stance.Arch += bounding * (2f + 12f * Wave(0.74f));
         stance.Roll += even * style.Waddle * Wave(0.2f);
         stance.Bend += weight * _stride.Motion * (style.Slither + 4f * (1f - _stride.Trot)) * Wave(0f);
         stance.Neck += even * (9f + 2.5f * Wave(0.35f, 2f)) + running * 20f + bounding * 5f * Wave(0.05f);
         stance.Ears += running * 32f + bounding * 8f * Wave(0.4f);
         stance.TailSwing += even * (13f + 2f * style.Slither) * Wave(0.1f);
-        stance.TailLift += even * 8f * _stride.Trot + running * 8f + bounding * 20f * Wave(0.3f);
+        stance.TailLift += bounding * 18f * Wave(0.3f) - running * 0.65f * rig.TailRise;
         stance.Focus += _stride.Motion;
         if (rig.Species.IsBiped)
             stance.Fore += new Vector3(0.25f, 0.25f + 0.08f * Wave(0f, 2f), 0f) * running;

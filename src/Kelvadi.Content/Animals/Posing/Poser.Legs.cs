@@ -5,7 +5,6 @@ internal sealed partial class Poser
     // A shoulder blade slides along the ribs with its paw; a hip hardly does.
     private const float ShoulderSlide = 0.22f;
     private const float HipSlide = 0.08f;
-    private const float CrouchedCannon = 78f;
     private const float Straightest = 0.995f;
 
     private void PoseLeg(Leg leg, in Stance stance, in Footing footing)
@@ -20,7 +19,7 @@ internal sealed partial class Poser
 
         float loose = leg.IsFore ? stance.ForeLoose : stance.HindLoose;
         Vector3 paw = (shifted + footing.Step + Vector3.Up * footing.Ground).Towards(Pose.Carry(girdle, shifted), loose);
-        paw.Y = MathF.Max(paw.Y, footing.Ground + leg.Paw.Y - 10f * loose * (1f - stance.Topple));
+        paw.Y = float.Lerp(paw.Y, MathF.Max(paw.Y, footing.Ground + leg.Paw.Y), stance.Topple);
         Quaternion frame = Quaternion.Identity.Towards(_turns[girdle], loose);
         Vector3 hip = Pose.Carry(girdle, leg.Hip);
 
@@ -29,8 +28,8 @@ internal sealed partial class Poser
         float ahead = reach.Z - restingReach.Z;
         float lean = MathF.Atan2(-ahead, -restingReach.Y) * Scalar.DegreesPerRadian;
         float fold = (1f - loose) * footing.Fold + (leg.IsFore ? stance.ForeFold : stance.HindFold);
-        float bent = (1f - loose) * Scalar.SmoothFraction(leg.IsFore ? 0.3f : -0.1f, 1f, stance.Crouch);
-        Quaternion cannon = frame * Quaternion.Euler(float.Lerp(lean + fold, -CrouchedCannon, bent), 0f, 0f);
+        float bent = (1f - loose) * Scalar.SmoothFraction(leg.IsFore ? 0.3f : 0f, 1f, stance.Crouch);
+        Quaternion cannon = frame * Quaternion.Euler(float.Lerp(MathF.Max(lean + fold, leg.FlatCannon), leg.FlatCannon, bent), 0f, 0f);
         hip += frame * Vector3.Forward * ahead * (leg.IsFore ? ShoulderSlide : HipSlide);
 
         Vector3 hock = paw + cannon * (leg.Hock - leg.Paw);

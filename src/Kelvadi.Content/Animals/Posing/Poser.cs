@@ -5,7 +5,11 @@ internal sealed partial class Poser(Rig rig)
 {
     private const float ToppledRoll = 86f;
     private const float WidestGape = 38f;
-    private const float TailStiffness = 13f;
+    private const float TailStiffness = 18f;
+    private const float ChestArch = 0.7f;
+
+    // In skull radii, below the mouth.
+    private const float ChinDepth = 0.3f;
 
     // The share of the trunk's pitch that the head cancels, in order to keep the eyes on the horizon.
     private const float HeadSteadiness = 0.7f;
@@ -23,9 +27,14 @@ internal sealed partial class Poser(Rig rig)
         float foreGround = (footings[0].Ground + footings[1].Ground) / 2f, hindGround = (footings[2].Ground + footings[3].Ground) / 2f;
         PoseTrunk(stance, foreGround, hindGround);
         PoseHead(stance, foreGround);
+        PoseFace(stance);
         PoseTail(stance, hindGround, seconds);
         for (int i = 0; i < Rig.LegCount; i++)
             PoseLeg(rig.Legs[i], stance, footings[i]);
+
+        // Last, so that nothing that hangs from the chest swells with it.
+        int chest = BodyPart.Chest.Bone();
+        Pose.Set(chest, JointOf(chest), _turns[chest], new Vector3(1f + stance.Breath, 1f + stance.Breath, 1f));
     }
 
     private void Place(int bone, Vector3 joint, Quaternion turn)
@@ -49,37 +58,51 @@ internal sealed partial class Poser(Rig rig)
         waist.Y -= stance.Topple * (rig.Joint(BodyPart.Waist).Y - rig.HalfWidth);
         Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + slope, stance.Yaw, stance.Roll + stance.Topple * ToppledRoll));
         Turn(BodyPart.Hips.Bone(), -stance.Arch, -stance.Bend);
-        Turn(BodyPart.Chest.Bone(), stance.Arch * 0.7f, stance.Bend);
+        Turn(BodyPart.Chest.Bone(), stance.Arch * ChestArch, stance.Bend);
+    }
+
+    /// <summary>Turns a posed bone just enough to keep a ball that it carries out of the ground.</summary>
+    private void KeepAbove(float ground, int bone, Vector3 joint, Knot ball)
+    {
+        Vector3 middle = Pose.Carry(bone, ball.At);
+        if (middle.Y < ground + ball.Radius)
+            Place(bone, joint, Quaternion.Between(middle - joint, middle with { Y = ground + ball.Radius } - joint) * _turns[bone]);
     }
 
     private void PoseHead(in Stance stance, float ground)
     {
-        float trunkPitch = stance.Pitch + stance.Arch * 0.7f;
-        float neck = stance.Stoop > 0f ? float.Lerp(stance.Neck, NeckToReach(ground, stance.Head.X, trunkPitch), stance.Stoop) : stance.Neck;
+        float trunkPitch = stance.Pitch + stance.Arch * ChestArch;
+        float lowest = NeckToReach(ground, stance.Head.X, trunkPitch);
+        float neck = float.Lerp(float.Lerp(MathF.Min(stance.Neck, lowest), stance.Neck, stance.Topple), lowest, stance.Stoop);
         Turn(BodyPart.Neck.Bone(), neck, stance.Head.Y / 2f);
-        Quaternion head = TurnOf(BodyPart.Chest) * Quaternion.Euler(stance.Head - Vector3.UnitX * HeadSteadiness * trunkPitch);
-        Place(BodyPart.Head.Bone(), JointOf(BodyPart.Head.Bone()), head);
+
+        int head = BodyPart.Head.Bone();
+        Place(head, JointOf(head), TurnOf(BodyPart.Chest) * Quaternion.Euler(stance.Head - Vector3.UnitX * HeadSteadiness * trunkPitch));
+        KeepAbove(ground, head, JointOf(head), new Knot(rig.Mouth, ChinDepth * rig.Species.Head.Skull.Radius));
+    }
+
+    private void PoseFace(in Stance stance)
+    {
         Turn(BodyPart.Jaw.Bone(), stance.Jaw * WidestGape);
         for (int side = -1; side <= 1; side += 2)
         {
-            float flick = MathF.Max(stance.EarFlick * side, 0f);
-            Turn(BodyPart.Ear.Bone(side), -stance.Ears - flick / 3f, side * (stance.Ears / 2f + flick), -side * (stance.Ears + flick) / 3f);
+            float flick = MathF.Max(stance.EarFlick * side, 0f), back = stance.Ears;
+            Turn(BodyPart.Ear.Bone(side), -back - flick / 3f, side * (back / 2f + flick), -side * (back + flick) / 3f);
         }
 
         var expression = new Vector3(stance.Glance, Scalar.Clamp01(stance.Lids), stance.Scowl + rig.Species.Head.Eye.Scowl);
         Pose.Set(BodyPart.Expression.Bone(), expression, Quaternion.Identity);
-
-        // Last, so that nothing that hangs from the chest swells with it.
-        Pose.Set(BodyPart.Chest.Bone(), JointOf(BodyPart.Chest.Bone()), TurnOf(BodyPart.Chest), new Vector3(new Vector2(1f + stance.Breath), 1f));
     }
 
     /// <summary>The pitch of the neck that brings the mouth as near to the ground as it will go.</summary>
     private float NeckToReach(float ground, float headPitch, float trunkPitch)
     {
-        const float Steepest = 0.85f;
-        Vector3 neck = rig.Joint(BodyPart.Head) - rig.Joint(BodyPart.Neck);
-        Vector3 mouth = Quaternion.Euler(headPitch + (1f - HeadSteadiness) * trunkPitch, 0f, 0f) * (rig.Mouth - rig.Joint(BodyPart.Head));
-        float headHeight = ground + MathF.Max(0.35f * rig.Species.Head.Skull.Radius - mouth.Y, rig.Species.Neck[^1].Radius);
+        const float Steepest = 0.9f;
+        Knot skull = rig.Species.Head.Skull;
+        Vector3 joint = rig.Joint(BodyPart.Head), neck = joint - rig.Joint(BodyPart.Neck);
+        var nod = Quaternion.Euler(headPitch + (1f - HeadSteadiness) * trunkPitch, 0f, 0f);
+        float headHeight = ground + MathF.Max(
+            ChinDepth * skull.Radius - (nod * (rig.Mouth - joint)).Y, skull.Radius - (nod * (skull.At - joint)).Y);
         float sine = Math.Clamp((headHeight - JointOf(BodyPart.Neck.Bone()).Y) / neck.Length(), -Steepest, Steepest);
         return (MathF.Atan2(neck.Y, neck.Z) - MathF.Asin(sine)) * Scalar.DegreesPerRadian - trunkPitch;
     }
@@ -93,12 +116,7 @@ internal sealed partial class Poser(Rig rig)
             int bone = BodyPart.Tail.Bone() + link;
             lead = _tailBends[link] = _tailBends[link].Towards(lead, catchUp);
             Turn(bone, link == 0 ? lead.X * 1.4f : lead.X * 0.6f, lead.Y);
-
-            Knot end = rig.Species.Tail[link + 1];
-            (Vector3 joint, Vector3 tip) = (JointOf(bone), Pose.Carry(bone, end.At));
-            float lowest = ground + end.Radius * 0.8f;
-            if (tip.Y < lowest)
-                Place(bone, joint, Quaternion.Between(tip - joint, tip with { Y = lowest } - joint) * _turns[bone]);
+            KeepAbove(ground, bone, JointOf(bone), rig.Species.Tail[link + 1]);
         }
     }
 }

@@ -46,7 +46,7 @@ internal readonly struct Stride
     {
         (false, true) => 0f,
         (false, false) => float.Lerp(0.5f, 0.1f, Gallop),
-        (true, true) => float.Lerp(float.Lerp(0.25f, 0.5f, Trot), 0.48f, Gallop),
-        (true, false) => float.Lerp(float.Lerp(0.75f, 1f, Trot), 0.6f, Gallop),
+        (true, true) => float.Lerp(float.Lerp(0.25f, 0.5f, Trot), 0.58f, Gallop),
+        (true, false) => float.Lerp(float.Lerp(0.75f, 1f, Trot), 0.7f, Gallop),
     };
 }

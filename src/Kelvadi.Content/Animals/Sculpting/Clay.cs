@@ -92,6 +92,8 @@ internal sealed class Clay
         yield return new Lump(new Shape { Path = [species.Head.Skull], Squash = species.Head.Squash, Blend = 0.25f });
         yield return Curved(
             new Shape { Path = species.Tail, Blend = 0.3f }, BodyPart.Tail, BodyPart.Tail2, BodyPart.Tail3, BodyPart.TailTip);
+        Knot hip = species.Hindleg[0];
+        yield return new Lump(new Shape { Path = [hip with { At = hip.At with { X = 0f } }], On = BodyPart.Hips, Blend = 0.2f });
         foreach (Lump lump in Limb(species.Hindleg, BodyPart.Thigh, species.Feet))
             yield return lump;
 

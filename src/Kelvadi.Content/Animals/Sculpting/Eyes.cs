@@ -14,11 +14,9 @@ internal static class Eyes
         int sides = Math.Max(Tubes.SidesFor(size.X, grain / 2f), 6);
         float[] radii = sides > 12 ? [1f, 0.75f, 0.4f] : sides > 6 ? [1f, 0.6f] : [1f];
         Vector2[][] rings = [.. radii.Select(radius => Enumerable.Range(0, sides).Select(side => OnRing(radius, side)).ToArray())];
-        Vector2[] places = [Vector2.Zero, .. rings.SelectMany(ring => ring), Vector2.Zero];
+        Vector2[] places = [.. rings.SelectMany(ring => ring), Vector2.Zero];
 
-        // The loft starts inside the skull, but only its front is kept.
-        var dome = Surface.Loft(head.Place(eye.From), [.. rings.Select(ring => Array.ConvertAll(ring, OnFace))], OnFace(Vector2.Zero));
-        dome = dome with { Indices = [.. dome.Indices.Chunk(3).Where(corners => corners[0] != 0).SelectMany(corners => corners)] };
+        var dome = Surface.Loft(start: null, [.. rings.Select(ring => Array.ConvertAll(ring, OnFace))], OnFace(Vector2.Zero));
         return Piece.Of(dome, BodyPart.Head, isPaired: true, (i, _) =>
             CoatVertex.Eye(dome.Points[i], clay.Normal(dome.Points[i], size.Y / 2f), eye.Iris, places[i]));
 

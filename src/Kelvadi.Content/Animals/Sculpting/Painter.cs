@@ -26,9 +26,9 @@ internal sealed class Painter(Species species, Clay clay)
         if (species.Belly <= 0f)
             yield break;
 
-        Vector3 below = Vector3.Down * (1.6f - species.Belly);
+        Vector3 below = Vector3.Down * (1.2f - species.Belly * 0.9f);
         Knot[] belly = [species.Trunk[1].Shifted(below, 0.9f), species.Trunk[2].Shifted(below, 0.9f)];
-        yield return new Shape { Region = Region.Pale, Path = belly, Squash = new(species.Width * 0.8f, 1f, 1f) };
+        yield return new Shape { Region = Region.Pale, Path = belly, Squash = new(species.Width * 0.95f, 0.55f, 1f) };
     }
 
     /// <summary>How far inside a region a point is. Flesh of the region claims the skin that is nearer to it than to other flesh.</summary>

@@ -20,23 +20,26 @@ internal sealed record Surface(Vector3[] Points, int[] Indices)
     }
 
     /// <summary>
-    /// Joins rings of equally many points into a tube that is closed by a point at each end. Seen from the start, a ring runs
-    /// anticlockwise.
+    /// Joins rings of equally many points into a tube that is closed by a point at its end, and at its start if it has one.
+    /// Seen from the end, a ring runs clockwise. The points are those of the rings, then the end, then the start.
     /// </summary>
-    public static Surface Loft(Vector3 start, IReadOnlyList<Vector3[]> rings, Vector3 end)
+    public static Surface Loft(Vector3? start, IReadOnlyList<Vector3[]> rings, Vector3 end)
     {
-        int sides = rings[0].Length, last = rings.Count * sides + 1;
+        int sides = rings[0].Length, endIndex = rings.Count * sides;
         List<int> indices = [];
         for (int side = 0; side < sides; side++)
         {
-            int here = 1 + side, next = 1 + (side + 1) % sides;
-            indices.AddRange([0, next, here]);
+            int here = side, next = (side + 1) % sides;
+            if (start is not null)
+                indices.AddRange([endIndex + 1, next, here]);
+
             for (int ring = 1; ring < rings.Count; ring++, here += sides, next += sides)
                 indices.AddRange([here, next, next + sides, here, next + sides, here + sides]);
 
-            indices.AddRange([here, next, last]);
+            indices.AddRange([here, next, endIndex]);
         }
 
-        return new Surface([start, .. rings.SelectMany(ring => ring), end], [.. indices]);
+        Vector3[] poles = start is { } first ? [end, first] : [end];
+        return new Surface([.. rings.SelectMany(ring => ring), .. poles], [.. indices]);
     }
 }

@@ -4,7 +4,7 @@ namespace Kelvadi.Content.Animals;
 /// <param name="grain">The error in metres that would go unseen; what is hardly bigger is left out.</param>
 internal sealed class Trimmings(Species species, Clay clay, float grain)
 {
-    private static readonly Color Throat = Color.Hex(0x4A1C22);
+    private static readonly Color Gullet = Color.Hex(0x4A1C22);
     private static readonly Color Tongue = Color.Hex(0xE0707A);
     private static readonly Color Hoof = Color.Hex(0x3B2E2A);
 
@@ -18,10 +18,8 @@ internal sealed class Trimmings(Species species, Clay clay, float grain)
 
         if (jaw.Thickness > 5f * grain)
         {
-            // Both lie hidden between muzzle and jaw, until the jaw opens and stretches the throat across the gap.
-            Piece throat = Trim(Lining(jaw, rise: 0.55f, size: 0.78f, length: 0.8f) with { Color = Throat });
-            yield return throat with { PartOf = vertex => vertex.Normal.Y > -0.1f ? BodyPart.Head : BodyPart.Jaw };
-            yield return Trim(Lining(jaw, rise: 0.8f, size: 0.6f, length: 0.93f) with { Color = Tongue, Gloss = 0.3f });
+            yield return Throat(jaw);
+            yield return Trim(Lining(jaw, rise: 0.85f, size: 0.72f, length: 0.98f) with { Color = Tongue, Gloss = 0.3f });
         }
 
         if (head.Eye.Size.Y * head.Skull.Radius > grain)
@@ -39,6 +37,19 @@ internal sealed class Trimmings(Species species, Clay clay, float grain)
             Path = [.. span.Select(knot => knot.Shifted(Vector3.Up * rise * jaw.Squash.Y, size))],
             Squash = jaw.Squash with { Y = jaw.Squash.Y * 0.6f },
         };
+    }
+
+    /// <summary>Lies hidden between muzzle and jaw, until the jaw opens and stretches it across the gap, behind the tongue.</summary>
+    private Piece Throat(Shape jaw)
+    {
+        Piece lining = Trim(Lining(jaw, rise: 0.62f, size: 0.86f, length: 0.92f) with { Color = Gullet });
+        return lining with { Vertices = Array.ConvertAll(lining.Vertices, DrawnBack), PartOf = PartOf };
+
+        static BodyPart PartOf(Vertex vertex) => vertex.Normal.Y > -0.1f ? BodyPart.Head : BodyPart.Jaw;
+
+        Vertex DrawnBack(Vertex vertex) => PartOf(vertex) == BodyPart.Head
+            ? vertex
+            : vertex with { Position = vertex.Position with { Z = float.Lerp(vertex.Position.Z, jaw.Path[0].At.Z, 0.4f) } };
     }
 
     private Shape LaidOnSkin(Shape shape) =>

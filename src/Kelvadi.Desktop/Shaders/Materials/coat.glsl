@@ -22,7 +22,10 @@ void main()
     vec3 rim = (uSkyLight + uSunLight) * (0.2 * grazing * grazing * grazing * (0.6 + 0.4 * vertex.normal.y));
     vec3 openness = mix(vec3(0.56, 0.44, 0.42), vec3(1.0), aColor.a) * vertex.tint.rgb;
     vec3 warmed = mix(ambient, dot(ambient, vec3(0.333)) * vec3(1.16, 1.06, 0.98), 0.6);
-    emit(vertex.position, vertex.normal, (warmed + rim) * openness, direct * 0.9 * openness);
+
+    // A soft fill from the camera keeps the shaded side round and in colour.
+    vec3 fill = max(uSunLight + 0.25 * uSkyLight - 1.15 * direct, 0.0) * (0.34 * (1.0 - grazing));
+    emit(vertex.position, vertex.normal, (warmed + rim + fill) * openness, direct * 0.9 * openness);
 
     vPaint = vec4(aColor.rgb, vertex.tint.a);
     vUv = aUv;

@@ -86,7 +86,8 @@ vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
     float tufts = uStyle.z * max(pattern, 0.15) * (zigzag(strand) + 0.5 * zigzag(strand * 1.7));
     float blur = 0.02 + 7.0 * pixel;
 
-    vec3 color = mix(uFur.rgb, uBack.rgb, smoothstep(-0.3, 0.3, depths.z));
+    float saddle = inside(depths.z + 0.06 * uStyle.z * pattern * zigzag(run * 11.0 - 9.0 * abs(rest.x)), blur + 0.03);
+    vec3 color = mix(uFur.rgb, uBack.rgb, 0.6 * smoothstep(-0.55, 0.3, depths.z) + 0.4 * saddle);
     color = mix(color, uDark.rgb, inside(depths.y + 0.04 * tufts, blur + 0.14));
     if (uStyle.x > 0.5 && pattern > 0.0)
     {
@@ -96,6 +97,6 @@ vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
     }
 
     color = mix(color, uPale.rgb, inside(depths.x + 0.035 * tufts, blur + 0.02));
-    color = mix(color, uPale.rgb, smoothstep(0.3, 0.42, -pattern));
-    return mix(color, uInnerEar.rgb, smoothstep(0.5, 0.85, -pattern));
+    color = mix(color, uPale.rgb, smoothstep(0.26, 0.36, -pattern));
+    return mix(color, uInnerEar.rgb, smoothstep(0.56, 0.7, 0.07 * uStyle.z * zigzag(run * 5.0 + pattern) - pattern));
 }

@@ -82,7 +82,7 @@ internal sealed class MotionPages : IChapter
         studio.Resize(250, 200);
         studio.Columns = Frames;
         Vector3 middle = model.Bounds.Center;
-        float distance = 2.3f * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
+        float distance = 2.5f * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
         SceneObject camera = Studio.CameraAt(middle - Quaternion.Euler(yaw == Behind ? 22f : 7f, yaw, 0f) * Vector3.Forward * distance, middle, 30f);
         SceneObject figure = model.Draft();
         var animator = new Animator(new AnimatorGraph(new AnimatorState("Shown", motion)), figure.Get<AnimalBody>()) { AppliesRootMotion = true };
