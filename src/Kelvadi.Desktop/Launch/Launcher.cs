@@ -53,7 +53,8 @@ internal static class Launcher
         }
         catch (DisplayException refusal)
         {
-            return Refuse(refusal.Message);
+            log.Error(refusal.Message);
+            return 1;
         }
         catch (Exception crash)
         {

@@ -13,7 +13,6 @@ public sealed class BlobShadow : Drawable
     // Moved this far along the line of sight, a patch looks the same but clears the bumps of the ground.
     private const float Clearance = 0.14f;
 
-    private static readonly Mesh Patch = new(() => FlatShapes.SoftDisc(core: 0.35f, sectors: 12));
     private static readonly PlainMaterial Shade = new()
     {
         Blending = Blending.Translucent,
@@ -32,6 +31,8 @@ public sealed class BlobShadow : Drawable
     /// <summary>What the shadow can fall on. Where there is none of it, the shadow lies at the object's feet.</summary>
     public LayerMask Ground { get; init; }
 
+    internal static Mesh Patch { get; } = new(() => FlatShapes.SoftDisc(core: 0.35f, sectors: 12));
+
     internal override void Enlist(DrawList list, in Viewpoint view, float range)
     {
         float distance = Vector3.Distance(view.Eye, Object.Position);
@@ -41,11 +42,8 @@ public sealed class BlobShadow : Drawable
 
         Vector3 apart = Object.Forward * (0.2f * Length * Object.Scale.Z);
         float darkness = Darkness * Scalar.Fraction(Reach, 0.7f * Reach, distance);
-        list.Add(this, Patch, distance,
-        [
-            PatchBelow(Object.Position + apart, radius, darkness, view.Eye),
-            PatchBelow(Object.Position - apart, radius, darkness, view.Eye),
-        ]);
+        list.AddBlob(this, PatchBelow(Object.Position + apart, radius, darkness, view.Eye));
+        list.AddBlob(this, PatchBelow(Object.Position - apart, radius, darkness, view.Eye));
     }
 
     private Instance PatchBelow(Vector3 spot, float radius, float darkness, Vector3 eye)

@@ -11,6 +11,8 @@ public sealed class DrawList
     private readonly List<DrawItem> _solid = [];
     private readonly List<DrawItem> _seeThrough = [];
     private readonly List<Instance> _copies = [];
+    private readonly List<Instance> _blobs = [];
+    private BlobShadow? _anyBlob;
 
     /// <summary>Nearest first, so that few hidden pixels are shaded.</summary>
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(_solid);
@@ -26,12 +28,17 @@ public sealed class DrawList
         _solid.Clear();
         _seeThrough.Clear();
         _copies.Clear();
+        _blobs.Clear();
+        _anyBlob = null;
         foreach (Drawable drawable in drawables)
         {
             bool isWanted = !onlyShadowCasters || drawable is { CastsShadow: true, IsSolid: true };
             if (isWanted && drawable.Tint.A > 0f && view.RangeOf(drawable.Object.Layer) is > 0f and float range)
                 drawable.Enlist(this, view, range);
         }
+
+        if (_anyBlob is not null)
+            Add(_anyBlob, BlobShadow.Patch, float.PositiveInfinity, CollectionsMarshal.AsSpan(_blobs));
 
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
@@ -41,6 +48,13 @@ public sealed class DrawList
     }
 
     internal void Add(in DrawItem item) => (item.Owner.IsSolid ? _solid : _seeThrough).Add(item);
+
+    /// <summary>All blob shadows look alike, so they go in one draw, beneath whatever else is see-through.</summary>
+    internal void AddBlob(BlobShadow owner, in Instance patch)
+    {
+        _anyBlob = owner;
+        _blobs.Add(patch);
+    }
 
     internal void Add(Drawable owner, Mesh mesh, float distance, ReadOnlySpan<Instance> copies)
     {
