@@ -6,7 +6,10 @@ public static class Climate
     private static readonly Pace Tuning = Data.Read<Pace>("effects/climate");
 
     /// <summary>An object that takes over the scene's atmosphere, whose present light counts as its noon.</summary>
-    public static SceneObject Over(Atmosphere sky) => new("Climate", new Weather(), new Showers(), new DayNightCycle
+    public static SceneObject Over(Atmosphere sky) =>
+        new("Climate", new Weather(), new WeatherController(), new Showers(), CycleOf(sky));
+
+    private static DayNightCycle CycleOf(Atmosphere sky) => new()
     {
         dayColor = sky.Lighting.AmbientColor,
         nightColor = Lighting.Night.AmbientColor,
@@ -17,7 +20,7 @@ public static class Climate
         dayCycleMinutes = Tuning.MinutesToMidnight,
         minVal = 0f,
         maxIntensity = sky.Lighting.SunIntensity,
-    });
+    };
 
     private sealed record Pace(float MinutesToMidnight, float ShortestFairSeconds, float LongestFairSeconds, float ShowerSeconds);
 

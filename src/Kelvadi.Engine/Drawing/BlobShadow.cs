@@ -4,7 +4,7 @@ namespace Kelvadi.Engine.Drawing;
 public sealed class BlobShadow : Drawable
 {
     private const float Reach = 45f;
-    private const float Darkness = 0.36f;
+    private const float Darkness = 0.32f;
     private const float ProbeHeight = 0.6f;
 
     // The shadow has faded away by the time its object is this high above the ground.
@@ -31,16 +31,16 @@ public sealed class BlobShadow : Drawable
     /// <summary>What the shadow can fall on. Where there is none of it, the shadow lies at the object's feet.</summary>
     public LayerMask Ground { get; init; }
 
-    internal static Mesh Patch { get; } = new(() => FlatShapes.SoftDisc(core: 0.35f, sectors: 12));
+    internal static Mesh Patch { get; } = new(() => FlatShapes.SoftDisc(core: 0.45f, sectors: 12));
 
     internal override void Enlist(DrawList list, in Viewpoint view, float range)
     {
         float distance = Vector3.Distance(view.Eye, Object.Position);
-        float radius = Object.Scale.X * MathF.Max(1.5f * Radius, 0.42f * Length);
+        float radius = Object.Scale.X * MathF.Max(2.4f * Radius, 0.62f * Length);
         if (view.HasShadowMap || distance > MathF.Min(range, Reach) || !view.Frustum.Touches(Object.Position, 2f * radius + 2f))
             return;
 
-        Vector3 apart = Object.Forward * (0.2f * Length * Object.Scale.Z);
+        Vector3 apart = Object.Forward * (0.3f * Length * Object.Scale.Z);
         float darkness = Darkness * Scalar.Fraction(Reach, 0.7f * Reach, distance);
         list.AddBlob(this, PatchBelow(Object.Position + apart, radius, darkness, view.Eye));
         list.AddBlob(this, PatchBelow(Object.Position - apart, radius, darkness, view.Eye));
