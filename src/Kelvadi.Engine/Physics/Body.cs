@@ -24,6 +24,9 @@ public sealed class Body : Component, ICarrier
 
     public bool UsesGravity { get; set; } = true;
 
+    /// <summary>How many times harder than other things it is pulled down. A leap under true gravity looks floaty.</summary>
+    public float GravityScale { get; init; } = 1f;
+
     /// <summary>Physics leaves a kinematic body alone, but it still sets off triggers.</summary>
     public bool IsKinematic { get; set; }
 
@@ -48,7 +51,7 @@ public sealed class Body : Component, ICarrier
         if (!IsKinematic)
         {
             FollowRootMotion();
-            Vector3 gained = UsesGravity ? Vector3.Down * PhysicsSpace.Gravity * FrameTime.StepLength : Vector3.Zero;
+            Vector3 gained = UsesGravity ? Vector3.Down * PhysicsSpace.Gravity * GravityScale * FrameTime.StepLength : Vector3.Zero;
             Velocity = (Velocity + gained) * Freedom / (1f + Drag * FrameTime.StepLength);
             if (Velocity != Vector3.Zero)
                 Object.Position += Velocity * FrameTime.StepLength;

@@ -62,4 +62,11 @@ public sealed class EatButtonController : Component
 
         ProgressBar.SetProgress(_sessionProgress);
     }
+
+    // A button that is hidden while held is never released.
+    protected override void WhenDisabled()
+    {
+        if (_isIncreasing)
+            OnUpEat();
+    }
 }
