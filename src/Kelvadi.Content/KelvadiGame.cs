@@ -1,4 +1,6 @@
 using Kelvadi.Content.Hunt;
+using Kelvadi.Content.Islands;
+using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
 
@@ -31,6 +33,7 @@ public static class KelvadiGame
         resources.Add(GameConfig.Path, () => Data.Read<ConfigDataHolder>("config/game"));
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
+        resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));
@@ -41,7 +44,8 @@ public static class KelvadiGame
     {
         scenes.Define(LoadingScene.Definition);
         scenes.Define(LogicScene.Definition);
-        scenes.Define(new SceneDefinition(CoreConfig.TUTORIAL_SCENE, () => []));
+        scenes.Define(HuntingScene.Definition);
+        scenes.Define(PlayableScene.On(Island.Named("cove"), CoreConfig.TUTORIAL_SCENE, music: "cove"));
         scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => []));
     }
 }

@@ -1,4 +1,5 @@
 using Kelvadi.Content.Hud;
+using Kelvadi.Content.Player;
 
 namespace Kelvadi.Content.Scenes;
 
@@ -9,12 +10,13 @@ public static class LogicScene
 
     private static IEnumerable<SceneObject> Build()
     {
-        var follow = new SmoothFollow { distance = 5f, height = 2.5f, positionDamping = 6f };
+        (SmoothFollow follow, FreePlayerCamera free) = (PlayerCameras.Follow(), PlayerCameras.Orbit("Free camera"));
         var actions = new GeneralActions();
         return
         [
-            new SceneObject("Game", new GameController { SmoothFollowCamera = follow }, actions, new GlobalConfiurator()),
-            new SceneObject("Follow camera", new Camera { Sees = Layers.InWorld }, follow, new StepSmoothing()) { Tag = Tags.PlayerCamera },
+            new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
+            follow.Object,
+            free.Object,
             PlayerHud.Build(actions),
         ];
     }

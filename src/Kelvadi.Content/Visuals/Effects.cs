@@ -27,6 +27,9 @@ public static class Effects
     /// <summary>Belongs on the surface of the water.</summary>
     public static Template Splash { get; } = Make(nameof(Splash));
 
+    /// <summary>Endless, and left behind on the surface by a swimmer. Switch its emitter's <c>IsEmitting</c>.</summary>
+    public static Template Wake { get; } = Make(nameof(Wake));
+
     /// <summary>Centred on the point of the blow.</summary>
     public static Template Hit { get; } = Make(nameof(Hit));
 

@@ -23,5 +23,5 @@ public abstract class AnimatorNode
         return transition;
     }
 
-    internal bool IsWithin(AnimatorNode node) => this == node || Parent?.IsWithin(node) == true;
+    public bool IsWithin(AnimatorNode node) => this == node || Parent?.IsWithin(node) == true;
 }

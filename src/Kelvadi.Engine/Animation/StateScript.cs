@@ -3,6 +3,9 @@ namespace Kelvadi.Engine.Animation;
 /// <summary>Behaviour on a state or a machine of an animator's graph.</summary>
 public abstract class StateScript
 {
+    /// <summary>The state or machine that carries this script.</summary>
+    public AnimatorNode Node { get; internal set; } = null!;
+
     protected static World World => World.Current;
 
     protected static FrameTime Time => World.Time;

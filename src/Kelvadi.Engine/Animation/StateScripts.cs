@@ -26,7 +26,11 @@ internal sealed class StateScripts(Animator animator)
             return;
 
         if (!_copies.TryGetValue(node, out StateScript[]? scripts))
+        {
             _copies[node] = scripts = [.. node.Scripts.Select(static make => make())];
+            foreach (StateScript script in scripts)
+                script.Node = node;
+        }
 
         foreach (StateScript script in scripts)
             World.Current.Guard(animator, hook, new ScriptCall(script, animator, state));

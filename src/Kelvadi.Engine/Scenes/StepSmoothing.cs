@@ -21,6 +21,10 @@ public sealed class StepSmoothing : Component
         ? (_stepMove * (1f - Time.StepFraction), _stepTurn.Inverted.Towards(Quaternion.Identity, Time.StepFraction))
         : (Vector3.Zero, Quaternion.Identity);
 
+    /// <summary>Where a root object is going to be drawn in this frame, for a camera that must keep still beside it.</summary>
+    public static (Vector3 Position, Quaternion Rotation) DrawnPlacementOf(SceneObject root) =>
+        root.Find<StepSmoothing>()?.Delay is var (move, turn) ? (root.Position - move, turn * root.Rotation) : (root.Position, root.Rotation);
+
     protected override void WhenEnabled()
     {
         BeforeStep();

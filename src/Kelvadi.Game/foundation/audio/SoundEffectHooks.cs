@@ -39,5 +39,9 @@ public sealed class SoundEffectStateMachineHook : SoundEffectHook
 {
     protected override void WhenMachineEntered(Animator animator) => Start("[{0}] : SM swimmsoundPlay");
 
-    protected override void WhenMachineExited(Animator animator) => Stop();
+    protected override void WhenExited(Animator animator, StateInfo state)
+    {
+        if (animator.Next.State?.IsWithin(Node) != true)
+            Stop();
+    }
 }

@@ -4,5 +4,6 @@ namespace Kelvadi.Game.Foundation;
 public static class Tags
 {
     public const string Terrain = "Terrain";
+    public const string Music = "Music";
     public const string PlayerCamera = "PlayerCamera";
 }

@@ -17,8 +17,10 @@ public sealed class GameController : Component
 
     public SmoothFollow? SmoothFollowCamera { get; init; }
 
-    /// <summary>The scene's music.</summary>
-    public SoundSource? audioSource { get; init; }
+    public FreePlayerCamera? FreeCamera { get; init; }
+
+    /// <summary>The scene's music, which is found by its tag, since it belongs to the scene beneath this one's.</summary>
+    public SoundSource? audioSource { get; private set; }
 
     /// <summary>Whichever of the two player cameras is in use.</summary>
     public Camera? PlayerCamera { get; private set; }
@@ -64,7 +66,17 @@ public sealed class GameController : Component
 
     public void OnCameraModeChanged()
     {
-        PlayerCamera = SmoothFollowCamera?.Object.Get<Camera>();
+        SceneObject? chosen = RpgData.IsCameraFixed ? SmoothFollowCamera?.Object : FreeCamera?.Object;
+        if (chosen is null)
+            return;
+
+        // The free camera takes over the view that the player had.
+        if ((PlayerCamera?.Object ?? World.Scenes.Find<PlayerPosMarker>()?.Object) is { } viewer)
+            chosen.Rotation = Quaternion.Euler(chosen.Rotation.Angles.X, viewer.Forward.Yaw, 0f);
+
+        SmoothFollowCamera?.Object.IsActive = RpgData.IsCameraFixed;
+        FreeCamera?.Object.IsActive = !RpgData.IsCameraFixed;
+        PlayerCamera = chosen.Get<Camera>();
     }
 
     protected override void Inject(Container services) => _adsController = services.Get<IAdsController>();
@@ -72,6 +84,7 @@ public sealed class GameController : Component
     protected override void WhenCreated()
     {
         Instance = this;
+        audioSource = World.Scenes.Objects.FirstOrDefault(candidate => candidate.Tag == Tags.Music)?.Find<SoundSource>();
         ResumeGame();
         OnMusicChanged();
     }

@@ -16,7 +16,6 @@ public partial class Animal
     private bool frontray;
     private float slope;
     private bool fall;
-    private bool _isAirborne;
 
     public LayerMask GroundLayer { get; init; }
 
@@ -31,6 +30,9 @@ public partial class Animal
 
     /// <summary>Gravity has the body, and the ground does not hold it.</summary>
     public bool IsInAir { get; set; }
+
+    /// <summary>Nothing is under the paws, whether gravity has the body yet or not.</summary>
+    public bool IsOffGround { get; private set; }
 
     /// <summary>The greatest height above the ground in this fall.</summary>
     public float MaxHeight { get; set; }
@@ -105,6 +107,6 @@ public partial class Animal
         fall = !FindGround(Pivot_fall, Pivot_Chest.multiplier, out _);
 
         var throughMiddle = new Ray(Object.Position + Vector3.Up * StandingHeight, Vector3.Down);
-        _isAirborne = !World.Physics.Cast(throughMiddle, StandingHeight + FootingGap * ScaleFactor, GroundLayer, out _);
+        IsOffGround = !World.Physics.Cast(throughMiddle, StandingHeight + FootingGap * ScaleFactor, GroundLayer, out _);
     }
 }

@@ -2,8 +2,9 @@ namespace AnimalMotion;
 
 public partial class Animal
 {
-    private const float DegreesPerTurnSpeed = 5f;
-    private const float MetresPerPush = 0.2f;
+    public const float DegreesPerTurnSpeed = 5f;
+    public const float MetresPerPush = 0.2f;
+
     private const float AirTurnRate = 100f;
     private const float PathTurnRate = 40f;
     private const float GearLockSeconds = 0.45f;

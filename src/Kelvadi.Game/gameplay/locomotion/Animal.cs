@@ -148,7 +148,7 @@ public partial class Animal : Component
         _anim.Set(HashIDsAnimal.Attack1, Attack1);
         _anim.Set(HashIDsAnimal.Damaged, Damaged);
         _anim.Set(HashIDsAnimal.Fall, fall);
-        _anim.Set(HashIDsAnimal.Airborne, _isAirborne);
+        _anim.Set(HashIDsAnimal.Airborne, IsOffGround);
         _anim.Set(HashIDsAnimal.Stunned, Stun);
         _anim.Set(HashIDsAnimal.Action, Action);
         _anim.Set(HashIDsAnimal.Swim, swim);

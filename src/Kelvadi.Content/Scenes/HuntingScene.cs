@@ -1,0 +1,12 @@
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Content.Scenes;
+
+/// <summary>The hunting island, where most of the game is played.</summary>
+public static class HuntingScene
+{
+    private static readonly Island Island = Island.Named("hunting");
+
+    public static SceneDefinition Definition { get; } =
+        PlayableScene.On(Island, CoreConfig.GAME_SCENE, music: "hunting", hasClimate: true);
+}

@@ -1,0 +1,47 @@
+namespace Kelvadi.Game.Tests.Harness;
+
+/// <summary>
+/// A playable scene of known shape that costs nothing to make: level ground at height 0, where the player starts at the
+/// origin facing north, with a lake to the west and a ramp that ends in a cliff to the east.
+/// </summary>
+public static class Paddock
+{
+    public const float RampDegrees = 20f;
+
+    private const float Reach = 64f;
+
+    public static Vector2 FootOfRamp => new(30f, 0f);
+
+    public static Vector2 TopOfRamp => new(30f, 16f);
+
+    /// <summary>On the surface, out of the animal's depth.</summary>
+    public static Vector3 Lake => new(-30f, -0.2f, 0f);
+
+    public static void StartInPaddock(this GameRun game, string name = "Paddock")
+    {
+        game.World.Scenes.Define(new SceneDefinition(name, Build));
+        game.StartIn(name);
+    }
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var heights = HeightField.From(129, 1f, spot => HeightAt(spot - new Vector2(Reach)));
+        var waterSize = new Vector3(2f * Reach, 10f, 2f * Reach);
+        return
+        [
+            new("Terrain", new TerrainCollider(heights)) { LocalPosition = new Vector3(-Reach, 0f, -Reach), Layer = Layers.TerrainLayer },
+            new("Lake", new BoxCollider { Center = Vector3.Up * (Lake.Y - 5f), Size = waterSize, IsLiquid = true }) { Layer = Layers.Water },
+            new("Deep water", new BoxCollider { Center = Vector3.Up * (Lake.Y - 5.38f), Size = waterSize, IsTrigger = true }, new EnterWater()),
+            new("Start", new PlayerPosMarker(), new LogicSceneLoader()),
+            new("Portal", new PositionMarker { Tag = "Portal" }) { LocalPosition = new Vector3(50f, 0f, -50f) },
+        ];
+    }
+
+    private static float HeightAt(Vector2 point)
+    {
+        bool isOnRamp = MathF.Abs(point.X - FootOfRamp.X) <= 6f && point.Y > FootOfRamp.Y && point.Y <= TopOfRamp.Y;
+        return isOnRamp
+            ? (point.Y - FootOfRamp.Y) * Scalar.Sin(RampDegrees) / Scalar.Cos(RampDegrees)
+            : -3f * Scalar.Fraction(-15f, -30f, point.X);
+    }
+}

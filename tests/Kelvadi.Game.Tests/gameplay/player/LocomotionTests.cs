@@ -1,0 +1,165 @@
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class LocomotionTests : GameTest
+{
+    [Fact]
+    public void The_keys_trot_gallop_back_and_turn_the_animal_at_once() => Run(game =>
+    {
+        game.StartInPaddock();
+        SceneObject animal = game.Player.Object;
+
+        game.HoldOnly(Key.W);
+        game.Frames(3);
+        Assert.True(animal.Position.Z > 0f);
+        Assert.InRange(PaceAfter(game, 1f), 3.2f, 3.8f);
+
+        game.Press(Key.Shift);
+        Assert.InRange(PaceAfter(game, 2f), 7f, 8f);
+
+        game.HoldOnly(Key.S);
+        Assert.InRange(PaceAfter(game, 2f), -2f, -1f);
+
+        game.HoldOnly();
+        game.WaitUntil(() => game.PlayerState == "Idle", 2f);
+        game.Seconds(0.5f);
+        Vector3 spot = animal.Position;
+        game.Hold(Key.D, 0.6f);
+        Assert.InRange(animal.Forward.Yaw, 80f, 95f);
+        Assert.True(Vector3.Distance(spot, animal.Position) < 0.05f);
+    });
+
+    [Fact]
+    public void A_jump_makes_the_same_arc_at_every_frame_rate() => Run(game =>
+    {
+        game.StartInPaddock();
+        foreach (int rate in (int[])[30, 60, 144])
+        {
+            game.FrameLength = 1f / rate;
+            game.PutPlayerAt(Vector2.Zero);
+            game.HoldOnly(Key.W);
+            game.Seconds(1f);
+            game.Press(Key.Space);
+            game.WaitUntil(() => game.PlayerState == "Jump", 0.1f);
+            (float from, float peak) = (game.Player.Object.Position.Z, 0f);
+            game.WaitUntil(() => (peak = MathF.Max(peak, game.Player.Object.Position.Y)) > 0f && game.PlayerState != "Jump", 1.2f);
+
+            Assert.InRange(peak, 1f, 1.25f);
+            Assert.InRange(game.Player.Object.Position.Z - from, 2.8f, 3.6f);
+            Assert.Equal("Locomotion", game.PlayerState);
+        }
+    });
+
+    [Fact]
+    public void The_animal_leans_up_a_ramp_falls_off_its_end_and_runs_on() => Run(game =>
+    {
+        game.StartInPaddock();
+        SceneObject animal = game.Player.Object;
+        game.PutPlayerAt(Paddock.FootOfRamp);
+        game.HoldOnly(Key.W);
+
+        game.WaitUntil(() => animal.Position.Y > 3f);
+        Assert.Equal(-Paddock.RampDegrees, animal.Rotation.Angles.X, 1f);
+        game.WaitUntil(() => game.PlayerState == "Fall");
+        game.WaitUntil(() => game.PlayerState == "Land", 2f);
+        Assert.InRange(PaceAfter(game, 1f), 3.2f, 3.8f);
+        Assert.Equal(0f, animal.Position.Y, 0.02f);
+        Assert.Equal(0f, animal.Rotation.Angles.X, 1f);
+    });
+
+    [Fact]
+    public void It_does_not_back_over_a_brink_and_cannot_climb_a_cliff() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.PutPlayerAt(Paddock.TopOfRamp - new Vector2(0f, 3f), heading: 180f);
+        game.Hold(Key.S, 8f);
+        Assert.True(game.Player.Object.Position.Y > 4f);
+
+        game.PutPlayerAt(Paddock.TopOfRamp + new Vector2(0f, 5f), heading: 180f);
+        game.Hold(Key.W, 4f);
+        Assert.True(game.Player.Object.Position.Y < 0.5f);
+    });
+
+    [Fact]
+    public void Deep_water_ends_a_run_and_floats_the_animal_until_it_wades_out() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.Press(Key.Shift);
+        game.WalkTo(Paddock.Lake, within: 2f);
+        game.Seconds(1f);
+        Assert.True(game.Player.BEHAVIOR.IsSwimming);
+        Assert.False(game.Player.RPGSYS.IsRunning);
+        Assert.Equal(Paddock.Lake.Y - 0.64f, game.Player.Object.Position.Y, 0.05f);
+
+        game.WalkTo(Vector3.Zero);
+        Assert.Equal("Locomotion", game.PlayerState);
+        Assert.Equal(0f, game.Player.Object.Position.Y, 0.02f);
+    });
+
+    [Fact]
+    public void Every_emotion_plays_and_is_left_for_good_by_moving() => Run(game =>
+    {
+        game.StartInPaddock();
+        RpgPlayerController player = game.Player;
+        (Action Ask, string State)[] emotions =
+        [
+            (player.LayDown, "Lie"), (player.Sleep, "Sleep"), (player.Roar, "Roar"), (player.GrabTheVictim, "Grab"),
+            (() => player.TakeDamage(1), "Damage"), (() => game.Seconds(45f), "Lie"), (() => game.Seconds(65f), "Sleep"),
+        ];
+        foreach ((Action ask, string state) in emotions)
+        {
+            ask();
+            game.WaitUntil(() => game.PlayerState == state, 2f, state);
+            game.Hold(Key.W, 0.9f);
+            Assert.Equal("Locomotion", game.PlayerState);
+            game.Seconds(2f);
+            Assert.Equal("Idle", game.PlayerState);
+        }
+    });
+
+    [Fact]
+    public void A_meal_lasts_as_long_as_it_is_asked_for_even_if_asked_for_on_the_move() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.KeyDown(Key.W);
+        game.Player.Eat();
+        game.Seconds(0.5f);
+        game.KeyUp(Key.W);
+        game.Seconds(5f);
+        Assert.Equal("Eat", game.PlayerState);
+
+        game.Player.EndEat();
+        game.Seconds(0.1f);
+        Assert.Equal("Idle", game.PlayerState);
+    });
+
+    [Fact]
+    public void Whether_it_dies_afoot_falling_or_swimming_it_lies_still_and_walks_again_once_revived() => Run(game =>
+    {
+        game.StartInPaddock();
+        foreach ((Vector2 from, float heading, string state) in ((Vector2, float, string)[])
+            [(Vector2.Zero, 0f, "Locomotion"), (Paddock.FootOfRamp, 0f, "Fall"), (Vector2.Zero, 270f, "Swim")])
+        {
+            game.PutPlayerAt(from, heading);
+            game.HoldOnly(Key.W);
+            game.WaitUntil(() => game.PlayerState == state, 15f);
+            game.Player.TakeDamage(1000);
+            game.Seconds(2f);
+            Assert.Equal(0f, PaceAfter(game, 0f), 0.01f);
+            Assert.Equal("Death", game.PlayerState);
+
+            game.HoldOnly();
+            game.WaitUntil(() => game.PlayerState == "Idle");
+            Assert.True(game.Player.Object.Position.Length() < 0.5f);
+            game.HoldOnly(Key.W);
+            Assert.InRange(PaceAfter(game, 1f), 3.2f, 3.8f);
+        }
+    });
+
+    private static float PaceAfter(GameRun game, float seconds)
+    {
+        game.Seconds(seconds);
+        Vector3 from = game.Player.Object.Position;
+        game.Seconds(0.5f);
+        return Vector3.Dot(game.Player.Object.Position - from, game.Player.Object.Forward) / 0.5f;
+    }
+}
