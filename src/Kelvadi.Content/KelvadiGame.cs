@@ -1,6 +1,7 @@
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
+using Kelvadi.Content.Scenery;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
 
@@ -34,6 +35,7 @@ public static class KelvadiGame
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
+        resources.Add("Prefabs/Portal", () => new Template(Props.PortalArch));
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));

@@ -92,7 +92,7 @@ internal sealed class PlayerGraph
             finishEdge = PlayerMotions.Touchdown,
             GroundRay = PlayerAnimal.MarkerHeight,
         });
-        _jump.To(_move).When(IDInt, JumpBehavior.OverLedge).Unless(Airborne);
+        _jump.To(_move).After(0.5f).When(IDInt, JumpBehavior.OverLedge).Unless(Airborne);
         _jump.To(_fall, Slow).After(0.7f).When(IDInt, JumpBehavior.OverDrop).When(Airborne);
         _jump.To(_move).After(PlayerMotions.Touchdown).Unless(Airborne);
         _jump.To(_fall).After(0.95f);

@@ -1,5 +1,6 @@
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
+using Kelvadi.Content.Scenery;
 using Kelvadi.Content.Sounds;
 using Kelvadi.Content.Visuals;
 
@@ -25,7 +26,7 @@ public static class PlayableScene
         return new SceneDefinition(name, Build)
         {
             Groundwork = island.Groundwork,
-            Artwork = () => [.. PlayerAnimal.Artwork, .. island.Artwork(), .. artwork?.Invoke() ?? [], .. SoundBank.Artwork],
+            Artwork = () => [.. PlayerAnimal.Artwork, .. island.Artwork(), .. Props.Artwork, .. artwork?.Invoke() ?? [], .. SoundBank.Artwork],
         };
 
         IEnumerable<SceneObject> Build()

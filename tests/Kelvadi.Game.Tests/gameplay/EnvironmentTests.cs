@@ -83,7 +83,7 @@ public sealed class EnvironmentTests : GameTest
 
         game.Seconds(21f);
         Assert.Equal(
-            ["DustTrail", "Hearts", "PortalSwirl", "Sparkle", "StunStars"],
+            ["DustTrail", "Hearts", "PortalSwirl", "Sparkle", "StunStars", "Wake"],
             effects.Where(effect => !effect.IsDestroyed).Select(effect => effect.Name).Order());
     });
 

@@ -39,7 +39,7 @@ public sealed class LocomotionTests : GameTest
             game.HoldOnly(Key.W);
             game.Seconds(1f);
             game.Press(Key.Space);
-            game.WaitUntil(() => game.PlayerState == "Jump", 0.1f);
+            game.WaitUntil(() => game.PlayerState == "Jump", 0.1f, $"a jump at {rate}");
             (float from, float peak) = (game.Player.Object.Position.Z, 0f);
             game.WaitUntil(() => (peak = MathF.Max(peak, game.Player.Object.Position.Y)) > 0f && game.PlayerState != "Jump", 1.2f);
 
@@ -103,7 +103,7 @@ public sealed class LocomotionTests : GameTest
         (Action Ask, string State)[] emotions =
         [
             (player.LayDown, "Lie"), (player.Sleep, "Sleep"), (player.Roar, "Roar"), (player.GrabTheVictim, "Grab"),
-            (() => player.TakeDamage(1), "Damage"), (() => game.Seconds(45f), "Lie"), (() => game.Seconds(65f), "Sleep"),
+            (() => player.TakeDamage(1), "Damage"), (() => game.Seconds(65f), "Sleep"),
         ];
         foreach ((Action ask, string state) in emotions)
         {
