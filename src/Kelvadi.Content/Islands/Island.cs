@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Content.Islands;
 
@@ -72,6 +73,7 @@ public sealed class Island
     [
         _groundMeshes.Preparation,
         .. _waters.Meshes,
+        FoliageMaterial.Sprig,
         .. _plants.SelectMany(field => field.Meshes),
         .. Record.Landmarks.SelectMany(placed => placed.Landmark.Levels).Select(level => level.Mesh),
         .. _painting.Work,

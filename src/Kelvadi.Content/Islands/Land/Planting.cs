@@ -67,7 +67,7 @@ internal sealed class Planting
         foreach ((int index, ScatterRule rule) in _island.Scatter.Index().Where(it => Kinds[it.Item.Plant].IsLarge))
         {
             PlantKind kind = Kinds[rule.Plant];
-            float radius = MathF.Max(kind.SolidRadius, kind.Width * 0.22f);
+            float radius = MathF.Max(kind.SolidRadius, kind.Width * (kind.Shape == PlantShape.Ledge ? 0.12f : 0.22f));
             foreach (Spot spot in Placed(rule).Concat(Sown(rule, index).Where(spot => taken.IsFree(spot.Position.OnMap, radius * spot.Scale))))
             {
                 taken.Take(spot.Position.OnMap, radius * spot.Scale + (kind.IsSolid ? Passage : 0f));
@@ -146,6 +146,11 @@ internal sealed class Planting
             PlantShape.Rock => LowestAround(point, kind.SolidRadius * scale * 0.7f),
             _ => _ground.HeightAt(point),
         };
+
+        // A ledge has no collider, so most of it is sunk into the cliff.
+        if (kind.Shape == PlantShape.Ledge)
+            point -= _ground.NormalAt(point).OnMap * kind.Width * scale * 0.18f;
+
         return new Spot(point.AtHeight(height), scale, chance.Range(0f, 360f), chance.Fraction());
     }
 

@@ -4,14 +4,14 @@ namespace Kelvadi.Content.Islands;
 
 /// <summary>
 /// The ground's colours as one picture, north at the top. Its alpha is not opacity: it says how much of the sun gets past
-/// trees, rocks and cliffs.
+/// trees and rocks.
 /// </summary>
 internal sealed class GroundPainting
 {
     /// <summary>The height up to which the sea's shore is sand.</summary>
     private const float BeachHeight = 1.15f;
 
-    private const float DeepestShade = 0.85f;
+    private const float DeepestShade = 0.76f;
 
     private static readonly Color UnderGrowth = new(0.74f, 0.8f, 0.8f);
 
@@ -83,16 +83,16 @@ internal sealed class GroundPainting
 
         float speckle = Noise.At(point / 1.3f, 1), patches = Noise.Layered(point / 7f, 2, 2);
         float fray = 0.6f * patches + 0.4f * speckle;
-        Color color = RegionColorAt(point, 0.5f + 0.45f * Noise.At(point / 23f, 4) + 0.4f * patches + 0.12f * speckle);
+        Color color = RegionColorAt(point, 0.5f + 0.45f * Noise.At(point / 23f, 4) + 0.4f * patches + 0.16f * speckle);
 
         Color sand = _palette.WetSand.Towards(_palette.Sand, Scalar.SmoothFraction(0.1f, 0.4f, height + 0.1f * patches)) * (1f + 0.025f * fray);
-        color = color.Towards(_palette.Path * (1f + 0.05f * fray), Scalar.SmoothFraction(-0.3f, 0.4f, _ground.InsidePath(point) + 0.55f * fray));
+        color = color.Towards(_palette.Path * (1f + 0.05f * fray), Scalar.SmoothFraction(-0.1f, 0.2f, _ground.InsidePath(point) + 0.55f * fray));
         color = sand.Towards(color, Scalar.SmoothFraction(BeachHeight - 0.05f, BeachHeight + 0.09f, height + 0.2f * fray));
         if (_ground.PondAt(point) is { } pond)
             color = color.Towards(_palette.WetSand, Scalar.SmoothFraction(0.24f, 0.12f, height - pond.Level + 0.08f * fray));
 
-        Color rock = _palette.DarkRock.Towards(_palette.LightRock, 0.6f + 0.4f * patches);
-        return color.Towards(rock, Scalar.SmoothFraction(0.8f, 0.72f, _ground.NormalAt(point).Y + 0.06f * fray));
+        float bareRock = Scalar.SmoothFraction(0.74f, 0.66f, _ground.NormalAt(point).Y + 0.08f * fray);
+        return bareRock > 0f ? color.Towards((_ground.RegionAt(point).Rock ?? _palette.Rock) * (1f + 0.05f * patches), bareRock) : color;
     }
 
     private Color RegionColorAt(Vector2 point, float lightness)
@@ -116,7 +116,8 @@ internal sealed class GroundPainting
 
     private Shade[] FindShades() =>
     [
-        .. _planting.Large.Value.SelectMany(spots => spots.SelectMany(spot => ShadesOf(_planting.Kinds[spots.Key], spot))),
+        .. _planting.Large.Value.Where(spots => _planting.Kinds[spots.Key].Shape != PlantShape.Ledge)
+            .SelectMany(spots => spots.SelectMany(spot => ShadesOf(_planting.Kinds[spots.Key], spot))),
         .. _ground.Record.Landmarks.SelectMany(placed => placed.Masses)
             .Select(mass => new Shade(mass.Center.OnMap + ShadowStep * mass.Center.Y, mass.Radius * 1.2f, IsContact: false)),
     ];

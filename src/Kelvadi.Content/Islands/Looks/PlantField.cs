@@ -42,8 +42,11 @@ internal sealed class PlantField
 
     private Color TintOf(Spot spot, Color ground)
     {
+        if (_kind.Shape is PlantShape.Rock or PlantShape.Ledge)
+            return Color.White * (0.88f + 0.12f * spot.Whim);
+
         if (_kind.IsSolid)
-            return _kind.Shape == PlantShape.Rock ? Color.White * (0.9f + 0.1f * spot.Whim) : Cool.Towards(Warm, spot.Whim * 1.2f);
+            return Cool.Towards(Warm, spot.Whim * 1.2f);
 
         // Grass takes on the colour of its ground, as far as a tint can darken it.
         Vector3 own = _kind.Shape == PlantShape.Grass ? Vector3.Min(ground.Rgb / _kind.Dark.Rgb, Vector3.One) : Vector3.One;

@@ -69,4 +69,8 @@ public sealed record Pond(string Name, Area Area, float Level, float Depth = 1.2
 /// <summary>A named stretch of land whose ground drifts between two colours.</summary>
 /// <param name="Blend">The width in metres over which it fades into what lies under it.</param>
 /// <param name="Ripples">From 0 for turf to 1 for wind-blown sand or snow.</param>
-public sealed record Region(string Name, Color Dark, Color Light, Area? Area = null, float Blend = 12f, float Ripples = 0f);
+public sealed record Region(string Name, Color Dark, Color Light, Area? Area = null, float Blend = 12f, float Ripples = 0f)
+{
+    /// <summary>The colour of its cliffs, if not that of the palette.</summary>
+    public Color? Rock { get; init; }
+}

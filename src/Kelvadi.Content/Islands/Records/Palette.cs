@@ -7,11 +7,9 @@ public sealed record Palette
 
     public Color WetSand { get; init; } = Color.Hex(0xD8BF8A);
 
-    public Color Path { get; init; } = Color.Hex(0xDDBB80);
+    public Color Path { get; init; } = Color.Hex(0xD6BA8A);
 
-    public Color DarkRock { get; init; } = Color.Hex(0xA88C76);
-
-    public Color LightRock { get; init; } = Color.Hex(0xD9BFA0);
+    public Color Rock { get; init; } = Color.Hex(0xB8A696);
 
     public Color Shallows { get; init; } = Color.Hex(0x3FD6C6);
 
@@ -29,5 +27,5 @@ public sealed record Sky
 
     public float FogStart { get; init; } = 40f;
 
-    public float FogEnd { get; init; } = 700f;
+    public float FogEnd { get; init; } = 880f;
 }

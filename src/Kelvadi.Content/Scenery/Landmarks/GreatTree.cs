@@ -6,9 +6,9 @@ internal static class GreatTree
     private const int Roots = 7;
     private const int Boughs = 7;
 
-    private static readonly PlantKind Kind = new(PlantShape.Tree, 34f, 44f, Color.Hex(0xC9588A), Color.Hex(0xFFC9D2))
+    private static readonly PlantKind Kind = new(PlantShape.Tree, 34f, 44f, Color.Hex(0xDC6E9C), Color.Hex(0xFFCCDA))
     {
-        Accent = Color.Hex(0xFFF2EE) with { A = 0.14f },
+        Accent = Color.Hex(0xFFF2EE) with { A = 0.8f },
     };
 
     private static readonly Lobe[] Lobes =
@@ -24,7 +24,7 @@ internal static class GreatTree
         [.. Lobes.Select(lobe => new Mass(lobe.Center with { Y = lobe.Center.Y * 0.4f }, lobe.Radii.X))],
         Room: 22f,
         Kind.Light)
-    { Material = new PlainMaterial { Sway = 0.25f } };
+    { Material = new FoliageMaterial(Kind) };
 
     private static IEnumerable<Lobe> Ring(int count, float reach, float height, float size) => Enumerable.Range(0, count).Select(i => new Lobe(
         Forms.Heading(i * 360f / count + reach) * reach * (1f + 0.12f * Noise.At(i, count)) + Vector3.Up * (height + 2.4f * Noise.At(i, 3)),
@@ -62,9 +62,8 @@ internal static class GreatTree
             sculpture.Add(Forms.Tube(isNear ? 7 : 3, isNear ? 7 : 4, bough, along => 1.3f - 0.95f * along).Roughened(0.5f, 4f, i), bark);
         }
 
-        sculpture.Sway = point => Scalar.Fraction(10f, 30f, point.Y);
         var foliage = new Foliage(Kind, Lobes);
-        foliage.AddLobes(sculpture, 1);
-        foliage.AddLeaves(sculpture, isNear ? 170 : 56, isNear ? 1.35f : 2.2f);
+        foliage.AddCores(sculpture);
+        foliage.AddSprigs(sculpture, isNear ? 1.7f : 2.3f);
     }
 }

@@ -44,6 +44,13 @@ public sealed class Sculpture
     public void AddLitAs(Form form, Paint paint, Func<Vector3, Vector3> normalAt) =>
         AddWelded(form, paint, [.. form.Points.Select(point => normalAt(point).Normalized)]);
 
+    /// <summary>Adds a spray of leaves, which only a <see cref="FoliageMaterial"/> can show.</summary>
+    internal void AddSprig(Vector3 center, Vector3 normal, Color color, float radius)
+    {
+        int Corner(float x, float y) => _mesh.Add(new Vertex(center, normal, color.Packed, new Vector2(x, y) * radius));
+        _mesh.Quad(Corner(-1f, -1f), Corner(-1f, 1f), Corner(1f, 1f), Corner(1f, -1f));
+    }
+
     private void AddWelded(Form form, Paint paint, Vector3[] normals)
     {
         Dictionary<int, int> added = [];

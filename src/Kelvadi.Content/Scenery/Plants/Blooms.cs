@@ -8,11 +8,11 @@ internal static class Blooms
     /// <summary>Open, round flowers.</summary>
     public static void Flowers(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
-        float radius = kind.Height * nearness.Pick(0.2f, 0.19f, 0.24f);
+        float radius = kind.Height * 0.2f;
         foreach (Vector3 head in AddStalks(sculpture, kind, nearness))
         {
-            var tilt = Quaternion.Between(Vector3.Up, Vector3.Up + head.Flat.Normalized * 0.6f);
-            Form petals = nearness switch { Nearness.Near => Petals(5, 0.3f), Nearness.Middle => Disc(5), _ => Disc(3) };
+            var tilt = Quaternion.Between(Vector3.Up, Vector3.Up + head.Flat.Normalized * 0.9f);
+            Form petals = nearness == Nearness.Near ? Petals(5, 0.3f) : Disc(4);
             sculpture.AddLitAs(petals.Scaled(radius).Turned(tilt).Moved(head), (_, _) => kind.Accent, _ => Vector3.Up);
             if (nearness == Nearness.Near)
                 sculpture.AddLitAs(Disc(5).Moved(0f, 0.5f, 0f).Scaled(radius * 0.3f).Turned(tilt).Moved(head), (_, _) => kind.Stem, _ => Vector3.Up);
@@ -22,14 +22,14 @@ internal static class Blooms
     /// <summary>Tall, tapering flowers.</summary>
     public static void Spires(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
-        int whorls = nearness.Pick(4, 1, 1);
+        int whorls = nearness == Nearness.Near ? 5 : 1;
         float length = kind.Height * 0.42f;
         foreach (Vector3 head in AddStalks(sculpture, kind with { Height = kind.Height * 0.65f }, nearness))
         {
             for (int whorl = 0; whorl < whorls; whorl++)
             {
                 float share = (float)whorl / whorls;
-                Form bell = Forms.Lathe(nearness.Pick(4, 4, 3), new(length * 0.2f * (1f - 0.65f * share), 0f), new(0f, length * (0.25f + 0.75f / whorls)));
+                Form bell = Forms.Lathe(nearness == Nearness.Near ? 4 : 3, new(length * 0.17f * (1f - 0.55f * share), 0f), new(0f, length * (0.1f + 0.9f / whorls)));
                 sculpture.AddLitAs(
                     bell.Turned(0f, whorl * 45f, 0f).Moved(head + Vector3.Up * length * share * 0.8f),
                     Paints.Rising(kind.Accent * 0.9f, head.Y, kind.Accent.Towards(Color.White, 0.45f), head.Y + length),
@@ -40,7 +40,7 @@ internal static class Blooms
 
     public static void Mushrooms(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
-        int sides = nearness.Pick(8, 5, 5);
+        int sides = 8;
         for (int i = 0; i < kind.Count; i++)
         {
             float size = kind.Height * (1f - 0.22f * i);
@@ -49,7 +49,7 @@ internal static class Blooms
             sculpture.Add(Placed(Forms.Lathe(sides / 2 + 1, new(0.19f, -0.1f), new(0.12f, 0.7f))), kind.Stem);
             sculpture.Add(
                 Placed(Forms.Lathe(sides, new(0f, 0.66f), new(0.55f, 0.6f), new(0.4f, 0.88f), new(0f, 1f))), Paints.Skylit(kind.Dark, kind.Light));
-            for (int spot = 0; spot < 5 && nearness == Nearness.Near; spot++)
+            for (int spot = 0; spot < 5; spot++)
                 sculpture.Add(Placed(Disc(5).Scaled(0.07f).Moved(0f, 0.6f, 0f).Turned(18f + 6f * spot, spot * Forms.GoldenAngle, 0f).Moved(0f, 0.41f, 0f)), kind.Stem);
         }
     }
@@ -58,7 +58,7 @@ internal static class Blooms
     {
         Chance chance = kind.NewChance();
         sculpture.Sway = _ => 1f;
-        int sides = nearness.Pick(11, 6, 6);
+        int sides = 9;
         for (int i = 0; i < kind.Count; i++)
         {
             Form pad = Forms.Sheet(2, sides + 1, (row, side) => Forms.Heading(side * 330f / sides) * (1 - row));
@@ -68,7 +68,7 @@ internal static class Blooms
                 kind.Dark.Towards(kind.Light, chance.Fraction()));
         }
 
-        for (int ring = 0; ring < nearness.Pick(2, 1, 1); ring++)
+        for (int ring = 0; ring < 2; ring++)
         {
             Form petals = Petals(6, 0.5f + ring).Scaled(kind.Height / (1f + 0.5f * ring)).Turned(0f, ring * 30f, 0f).Moved(0f, 0.05f, 0f);
             sculpture.AddLitAs(petals, Paints.Rising(Pollen, 0.03f, kind.Accent, 0.09f), _ => Vector3.Up);
@@ -101,11 +101,11 @@ internal static class Blooms
             Vector3 root = outward * kind.Width * 0.4f * MathF.Sqrt((i + 0.3f) / kind.Count);
             Vector3 lean = (outward * 0.15f + Vector3.Up) * kind.Height * chance.Range(0.65f, 1f);
             heads.Add(root + lean);
-            if (nearness != Nearness.Far)
-                Herbs.AddBlade(sculpture, kind, root, lean, across * 0.018f, isBent: false);
+            if (nearness != Nearness.Near)
+                continue;
 
-            if (nearness == Nearness.Near)
-                Herbs.AddBlade(sculpture, kind, root, (across + Vector3.Up) * kind.Height * 0.45f, outward * 0.035f, isBent: true);
+            Herbs.AddBlade(sculpture, kind, root, lean, across * 0.018f, isBent: false);
+            Herbs.AddBlade(sculpture, kind, root, (across + Vector3.Up) * kind.Height * 0.45f, outward * 0.035f, isBent: true);
         }
 
         return heads;

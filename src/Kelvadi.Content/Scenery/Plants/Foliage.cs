@@ -7,65 +7,56 @@ internal readonly record struct Lobe(Vector3 Center, Vector3 Radii)
     public float Reach(Vector3 point) => ((point - Center) / Radii).Length();
 }
 
-/// <summary>The crown of a tree or a bush: soft lobes that are lit as one, with single leaves to break their outline.</summary>
+/// <summary>The crown of a tree or a bush, for a <see cref="FoliageMaterial"/>: lobes of leafy sprigs that are lit as one.</summary>
 internal sealed class Foliage(PlantKind kind, Lobe[] lobes)
 {
-    private const float Lumpiness = 0.16f;
+    private const float CoreShare = 0.8f;
+
+    /// <summary>Sprigs for each square of their own radius on a lobe's surface.</summary>
+    private const float Thickness = 0.62f;
 
     private readonly Bounds _whole =
         lobes.Aggregate(Bounds.Empty, (bounds, lobe) => bounds.Including(Bounds.Around(lobe.Center, lobe.Radii)));
 
-    /// <param name="fineness">That of <see cref="Forms.Ball"/>.</param>
-    public void AddLobes(Sculpture sculpture, int fineness, float size = 1f)
+    /// <summary>Solid hearts that keep the sky from showing through, and spare the sprigs behind them from being drawn.</summary>
+    public void AddCores(Sculpture sculpture)
     {
         foreach (Lobe lobe in lobes)
         {
-            Form mass = Forms.Ball(fineness).Roughened(Lumpiness, 0.6f, (int)(lobe.Center.X * 100f))
-                .Scaled(lobe.Radii * size).Moved(lobe.Center).Without(point => IsBuried(point, lobe));
-            sculpture.AddLitAs(mass, (point, _) => ColorAt(point, lobe), point => NormalAt(point, lobe));
+            Form core = Forms.Ball(0).Scaled(lobe.Radii * CoreShare).Moved(lobe.Center).Without(point => IsBuried(point, lobe));
+            sculpture.AddLitAs(core, (point, _) => ColorAt(point, lobe), point => NormalAt(point, lobe));
         }
     }
 
-    /// <summary>The whole crown as a single lump, for the far distance.</summary>
-    public void AddOutline(Sculpture sculpture)
-    {
-        var whole = new Lobe(_whole.Center, _whole.HalfSize);
-        Form mass = Forms.Lathe(6, new(0f, -0.8f), new(0.98f, -0.45f), new(0.8f, 0.5f), new(0f, 1f))
-            .Roughened(Lumpiness, 0.6f, kind.Seed).Scaled(whole.Radii).Moved(whole.Center);
-        sculpture.AddLitAs(mass, (point, _) => ColorAt(point, whole), point => NormalAt(point, whole));
-    }
-
-    public void AddLeaves(Sculpture sculpture, int perLobe, float length)
+    /// <param name="radius">That of a sprig, unless its lobe is thinner.</param>
+    public void AddSprigs(Sculpture sculpture, float radius)
     {
         Chance chance = kind.NewChance();
         foreach (Lobe lobe in lobes)
         {
-            for (int i = 0; i < perLobe; i++)
+            float size = MathF.Min(radius, 1.1f * lobe.Radii.Y);
+            Vector3 shell = lobe.Radii - Vector3.Min(new Vector3(size * 0.45f), lobe.Radii * 0.6f);
+            float area = 4f * MathF.PI * shell.X * (shell.X + 2f * shell.Y) / 3f;
+            int count = Math.Max(3, (int)(Thickness * area / (size * size)));
+            for (int i = 0; i < count; i++)
             {
-                Vector3 outward = (Forms.Spread(i, perLobe) + Forms.Jitter(chance) * 0.2f).Normalized;
-                Vector3 root = lobe.Center + outward * lobe.Radii * chance.Range(0.92f, 1.04f);
-                Vector3 along = (Forms.Jitter(chance) + Vector3.Down * 0.6f).ProjectedOnPlane(outward).Normalized + outward * 0.6f;
-                bool isBlossom = chance.Fraction() < kind.Accent.A;
-                Color color = isBlossom ? kind.Accent with { A = 1f } : ColorAt(root, lobe) * chance.Range(0.96f, 1.16f);
-                if (!IsBuried(root, lobe))
-                    sculpture.AddLitAs(Leaf(root, along, outward, length), (_, _) => color, _ => NormalAt(root, lobe));
+                Vector3 center = lobe.Center + Forms.Spread(i, count) * shell + Forms.Jitter(chance) * size * 0.25f;
+                Color color = ColorAt(center, lobe) * chance.Range(0.95f, 1.06f);
+                if (!IsBuried(center, lobe))
+                    sculpture.AddSprig(center, NormalAt(center, lobe), color with { A = chance.Fraction() }, size * chance.Range(0.9f, 1.15f));
             }
         }
     }
 
-    private static Form Leaf(Vector3 root, Vector3 along, Vector3 outward, float length) =>
-        new Form([new(0f, 0f, -0.3f), new(-0.32f, 0f, 0.25f), new(0f, 0f, 0.75f), new(0.32f, 0f, 0.25f)], [0, 1, 2, 0, 2, 3])
-            .Scaled(length).Turned(Quaternion.Facing(along, outward)).Moved(root);
+    private bool IsBuried(Vector3 point, Lobe own) => point.Y < 0f || lobes.Any(lobe => lobe != own && lobe.Reach(point) < 0.62f);
 
-    private bool IsBuried(Vector3 point, Lobe own) => point.Y < 0f || lobes.Any(lobe => lobe != own && lobe.Reach(point) < 0.82f);
-
-    private Vector3 NormalAt(Vector3 point, Lobe lobe) =>
-        ((point - lobe.Center) / lobe.Radii).Normalized + ((point - _whole.Center) / _whole.HalfSize).Normalized + Vector3.Up * 0.5f;
+    private Vector3 NormalAt(Vector3 point, Lobe lobe) => Vector3.Normalize(
+        ((point - lobe.Center) / lobe.Radii).Normalized + (point - _whole.Center) / _whole.HalfSize + Vector3.Up * 0.4f);
 
     private Color ColorAt(Vector3 point, Lobe lobe)
     {
         float inLobe = 0.5f + 0.5f * (point.Y - lobe.Center.Y) / lobe.Radii.Y;
         float inCrown = Scalar.Fraction(_whole.Min.Y, _whole.Max.Y, point.Y);
-        return kind.Dark.Towards(kind.Light, 0.6f * inLobe + 0.55f * inCrown - 0.08f);
+        return kind.Dark.Towards(kind.Light, 0.7f * inLobe + 0.5f * inCrown - 0.05f);
     }
 }

@@ -25,9 +25,6 @@ internal static class Herbs
     public static void Reed(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
         Grass(sculpture, kind with { Height = kind.Height * 0.85f }, nearness);
-        if (nearness == Nearness.Far)
-            return;
-
         Chance chance = kind.NewChance();
         for (int i = 0; i < Bulrushes; i++)
         {

@@ -7,6 +7,9 @@ public enum PlantShape
     Palm,
     Cactus,
     Rock,
+
+    /// <summary>A shelf of rock that juts from the face of a cliff.</summary>
+    Ledge,
     Bush,
     Fern,
     Grass,
@@ -49,8 +52,8 @@ public sealed record PlantKind(PlantShape Shape, float Height, float Width, Colo
 
     public bool IsSolid => SolidRadius > 0f;
 
-    /// <summary>Large enough to be seen from afar and to shade the ground.</summary>
-    public bool IsLarge => IsSolid || Shape == PlantShape.Bush;
+    /// <summary>Large enough to be seen from afar, and to need room of its own.</summary>
+    public bool IsLarge => IsSolid || Shape is PlantShape.Bush or PlantShape.Ledge;
 
     internal Chance NewChance() => new((ulong)(Seed * 31 + (int)Shape));
 }

@@ -19,26 +19,29 @@ public sealed record PlantModel(DetailLevel[] Levels, Material Material)
     {
         return kind.Shape switch
         {
-            PlantShape.Tree => Model(Trees.Broadleaf, sway: 0.14f, isThin: false, 30f, 85f, Horizon),
-            PlantShape.Conifer => Model(Trees.Conifer, sway: 0.12f, isThin: false, 35f, 90f, Horizon),
-            PlantShape.Palm => Model(Fronds.Palm, sway: 0.28f, isThin: true, 35f, 90f, Horizon),
-            PlantShape.Cactus => Model(Cacti.Cactus, sway: 0f, isThin: false, 25f, 70f, 170f),
-            PlantShape.Rock => Model(Rocks.Boulder, sway: 0f, isThin: false, 10f + 6f * kind.Width, 30f + 18f * kind.Width, 70f * kind.Width),
-            PlantShape.Bush => Model(Trees.Bush, sway: 0.05f, isThin: false, 18f, 50f, 130f),
-            PlantShape.Fern => Model(Fronds.Fern, sway: 0.07f, isThin: true, 14f, 42f),
-            PlantShape.Grass => Model(Herbs.Grass, sway: 0.2f * kind.Height, isThin: true, 11f, 22f, 24f + 32f * kind.Height),
-            PlantShape.Reed => Model(Herbs.Reed, sway: 0.14f, isThin: true, 18f, 40f, 75f),
-            PlantShape.Flower => Model(Blooms.Flowers, sway: 0.06f, isThin: true, 11f, 24f, 55f),
-            PlantShape.Spire => Model(Blooms.Spires, sway: 0.08f, isThin: true, 12f, 26f, 60f),
-            PlantShape.Mushroom => Model(Blooms.Mushrooms, sway: 0f, isThin: false, 10f, 28f),
-            PlantShape.LilyPad => Model(Blooms.LilyPads, sway: 0.02f, isThin: true, 18f, 55f),
-            _ => Model(Rocks.Pebbles, sway: 0f, isThin: false, 14f, 32f),
+            PlantShape.Tree => Model(Trees.Broadleaf, new FoliageMaterial(kind), 55f, Horizon),
+            PlantShape.Bush => Model(Trees.Bush, new FoliageMaterial(kind), 28f, 130f),
+            PlantShape.Conifer => Model(Trees.Conifer, new PlainMaterial { Sway = 0.12f }, 40f, 110f, Horizon),
+            PlantShape.Palm => Model(Fronds.Palm, Thin(sway: 0.28f), 40f, 110f, Horizon),
+            PlantShape.Cactus => Model(Cacti.Cactus, PlainMaterial.Default, 30f, 40f + 35f * kind.Height),
+            PlantShape.Rock => Model(Rocks.Boulder, PlainMaterial.Default, 10f + 6f * kind.Width, 55f * kind.Width),
+            PlantShape.Ledge => Model(Rocks.Ledge, PlainMaterial.Default, 90f, Horizon),
+            PlantShape.Fern => Model(Fronds.Fern, Thin(sway: 0.07f), 16f, 50f),
+            PlantShape.Grass => Model(Herbs.Grass, Thin(sway: 0.2f * kind.Height), 11f, 22f, 28f + 32f * kind.Height),
+            PlantShape.Reed => Model(Herbs.Reed, Thin(sway: 0.14f), 22f, 65f),
+            PlantShape.Flower => Model(Blooms.Flowers, Thin(sway: 0.06f), 13f, 55f),
+            PlantShape.Spire => Model(Blooms.Spires, Thin(sway: 0.08f), 16f, 55f),
+            PlantShape.Mushroom => Model(Blooms.Mushrooms, PlainMaterial.Default, 28f),
+            PlantShape.LilyPad => Model(Blooms.LilyPads, Thin(sway: 0.02f), 50f),
+            _ => Model(Rocks.Pebbles, PlainMaterial.Default, 28f),
         };
 
-        PlantModel Model(Modeller modeller, float sway, bool isThin, params float[] reaches) => new(
+        PlantModel Model(Modeller modeller, Material material, params float[] reaches) => new(
             [.. reaches.Select((reach, level) => new DetailLevel(Sculpture.Of(it => modeller(it, kind, (Nearness)level)), reach))],
-            new PlainMaterial { Sway = sway, IsTwoSided = isThin });
+            material);
     }
+
+    private static PlainMaterial Thin(float sway) => new() { Sway = sway, IsTwoSided = true };
 }
 
 internal static class Nearnesses

@@ -1,19 +1,33 @@
 namespace Kelvadi.Content.Scenery;
 
-/// <summary>Models boulders and pebbles.</summary>
+/// <summary>Models boulders, ledges and pebbles.</summary>
 internal static class Rocks
 {
     public static void Boulder(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
         var radii = new Vector3(kind.Width / 2f, kind.Height * 0.75f, kind.Width * 0.44f);
-        Form stone = Forms.Stone(nearness.Pick(2, 1, 0), kind.Seed).Scaled(radii).Moved(0f, kind.Height * 0.3f, 0f);
-        sculpture.Add(stone.Without(point => point.Y < -0.25f * kind.Height), StonePaint(kind), nearness.Pick(0.45f, 0.45f, 0.3f));
+        Form stone = Forms.Stone(nearness == Nearness.Near ? 2 : 1, kind.Seed).Scaled(radii).Moved(0f, kind.Height * 0.3f, 0f);
+        sculpture.Add(stone.Without(point => point.Y < -0.25f * kind.Height), StonePaint(kind), crispness: 0.6f);
+    }
+
+    /// <summary>A column whose top is at its origin, and whose foot is lost in the cliff below.</summary>
+    public static void Ledge(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        const int Sides = 6;
+        Vector2[] profile = nearness == Nearness.Near
+            ? [new(1.05f, -1f), new(1.1f, -0.55f), new(0.96f, -0.5f), new(1.04f, -0.25f), new(0.92f, -0.21f), new(0.98f, -0.05f), new(0.86f, 0f)]
+            : [new(1.1f, -1f), new(0.9f, 0f)];
+        Form Shaped(params Vector2[] outline) =>
+            Forms.Lathe(Sides, outline).Scaled(kind.Width / 2f, kind.Height, kind.Width * 0.42f).Roughened(kind.Width * 0.07f, 1.7f, kind.Seed);
+
+        sculpture.Add(Shaped(profile), Paints.Rising(kind.Dark, -kind.Height * 0.8f, kind.Light, 0f), crispness: 0.85f);
+        sculpture.Add(Shaped(profile[^1] + new Vector2(0.05f, -0.02f), new(0f, 0.05f)), kind.Light.Towards(kind.Accent with { A = 1f }, kind.Accent.A));
     }
 
     public static void Pebbles(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
         Chance chance = kind.NewChance();
-        for (int i = 0; i < nearness.Pick(kind.Count, 1, 1); i++)
+        for (int i = 0; i < kind.Count; i++)
         {
             Form pebble = Forms.Stone(0, kind.Seed + i).Scaled(1.5f, 0.9f, 1.1f).Scaled(kind.Height / (1f + 0.45f * i));
             sculpture.Add(

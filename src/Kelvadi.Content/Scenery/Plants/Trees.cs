@@ -9,20 +9,8 @@ internal static class Trees
     public static void Broadleaf(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
         Lobe[] lobes = CrownOf(kind);
-        float crownBase = kind.Height * (1f - kind.Crown);
-        sculpture.Sway = point => Scalar.Fraction(crownBase * 0.8f, kind.Height, point.Y);
         AddWood(sculpture, kind, lobes, nearness);
-
-        var foliage = new Foliage(kind, lobes);
-        if (nearness == Nearness.Far)
-        {
-            foliage.AddOutline(sculpture);
-            return;
-        }
-
-        bool isNear = nearness == Nearness.Near;
-        foliage.AddLobes(sculpture, isNear ? 1 : 0, isNear ? 0.96f : 1.08f);
-        foliage.AddLeaves(sculpture, isNear ? 44 : 9, kind.Width * (isNear ? 0.085f : 0.15f));
+        AddCrown(sculpture, kind, lobes, nearness, sprigShare: 0.115f);
     }
 
     public static void Bush(Sculpture sculpture, PlantKind kind, Nearness nearness)
@@ -33,18 +21,7 @@ internal static class Trees
             Vector3 radii = new Vector3(kind.Width * 0.34f, kind.Height * 0.62f, kind.Width * 0.34f) * (i == 0 ? 1f : chance.Range(0.6f, 0.8f));
             return new Lobe(Forms.Heading(i * Forms.GoldenAngle) * (i == 0 ? 0f : kind.Width * 0.28f) + Vector3.Up * radii.Y * 0.6f, radii);
         })];
-        sculpture.Sway = point => Scalar.Clamp01(point.Y / kind.Height);
-
-        var foliage = new Foliage(kind, lobes);
-        if (nearness == Nearness.Far)
-        {
-            foliage.AddOutline(sculpture);
-            return;
-        }
-
-        bool isNear = nearness == Nearness.Near;
-        foliage.AddLobes(sculpture, 0, 1.05f);
-        foliage.AddLeaves(sculpture, isNear ? 56 : 10, kind.Width * (isNear ? 0.11f : 0.19f));
+        AddCrown(sculpture, kind, lobes, nearness, sprigShare: 0.16f);
     }
 
     public static void Conifer(Sculpture sculpture, PlantKind kind, Nearness nearness)
@@ -79,7 +56,7 @@ internal static class Trees
     }
 
     public static Paint Bark(PlantKind kind) =>
-        Paints.Rising(kind.Stem * 0.8f, 0f, kind.Stem * 1.1f, kind.Height * 0.3f).Mottled(0.14f, kind.SolidRadius * 1.2f);
+        Paints.Rising(kind.Stem * 1.05f, 1f, kind.Stem * 0.72f, kind.Height * 0.55f).Mottled(0.14f, kind.SolidRadius * 1.2f);
 
     /// <summary>One lobe on top, and the rest in a ring below it.</summary>
     private static Lobe[] CrownOf(PlantKind kind)
@@ -100,6 +77,16 @@ internal static class Trees
         ];
     }
 
+    /// <param name="sprigShare">The radius of a sprig seen close by, as a share of the plant's width.</param>
+    private static void AddCrown(Sculpture sculpture, PlantKind kind, Lobe[] lobes, Nearness nearness, float sprigShare)
+    {
+        var foliage = new Foliage(kind, lobes);
+        if (nearness == Nearness.Near)
+            foliage.AddCores(sculpture);
+
+        foliage.AddSprigs(sculpture, kind.Width * sprigShare * (nearness == Nearness.Near ? 1f : 1.6f));
+    }
+
     private static void AddWood(Sculpture sculpture, PlantKind kind, Lobe[] lobes, Nearness nearness)
     {
         float radius = kind.SolidRadius;
@@ -107,21 +94,23 @@ internal static class Trees
         Func<float, Vector3> trunk = Forms.Curve(Vector3.Down * Footing, new Vector3(radius * 1.2f, top.Y / 2f, 0f), top);
 
         // The rings crowd towards the foot, where the trunk flares.
+        bool isNear = nearness == Nearness.Near;
         sculpture.Add(
             Forms.Tube(
-                nearness.Pick(6, 3, 1), nearness.Pick(8, 5, 3),
+                isNear ? 6 : 2,
+                isNear ? 8 : 4,
                 along => trunk(along * (0.3f + 0.7f * along)),
-                along => radius * (1f - 0.6f * along + nearness.Pick(1.1f, 0.8f, 0.3f) * MathF.Pow(1f - along, 5f))),
+                along => radius * (1f - 0.6f * along + (isNear ? 1.1f : 0.5f) * MathF.Pow(1f - along, 5f))),
             Bark(kind));
-        if (nearness == Nearness.Far)
-            return;
 
-        float fork = 0.62f * kind.Height * (1f - kind.Crown) / top.Y;
-        for (int i = 1; i < lobes.Length; i += nearness.Pick(1, 2, 2))
+        float fork = 0.7f * kind.Height * (1f - kind.Crown) / top.Y;
+        for (int i = 1; i < lobes.Length; i += 2)
         {
             Vector3 from = trunk(fork + 0.04f * i), to = lobes[i].Center;
-            Func<float, Vector3> bough = Forms.Curve(from, from.Towards(to, 0.65f) with { Y = float.Lerp(from.Y, to.Y, 0.35f) }, to);
-            sculpture.Add(Forms.Tube(nearness.Pick(3, 2, 1), nearness.Pick(5, 3, 3), bough, along => radius * (0.5f - 0.3f * along)), Bark(kind));
+            Vector3 bend = from.Towards(to, 0.65f) with { Y = float.Lerp(from.Y, to.Y, 0.35f) };
+            sculpture.Add(
+                Forms.Tube(isNear ? 3 : 1, isNear ? 5 : 3, Forms.Curve(from, bend, to), along => radius * (0.55f - 0.35f * along)),
+                Bark(kind));
         }
     }
 }
