@@ -110,13 +110,11 @@ public sealed class Island
 
     private static SceneObject Group(string name, IEnumerable<SceneObject> members) => new(name) { Children = { members } };
 
-    private SceneObject BuildLandmark(PlacedLandmark placed) =>
-        new(placed.Kind.ToString(), new MeshView(placed.Landmark.Levels) { Material = placed.Landmark.Material })
-        {
-            LocalPosition = Ground.Drop(placed.At),
-            LocalRotation = placed.Rotation,
-            LocalScale = new Vector3(placed.Scale),
-            Layer = Layers.Scenery,
-            Children = { placed.Landmark.Solids.Select(solid => solid.Build()) },
-        };
+    private SceneObject BuildLandmark(PlacedLandmark placed)
+    {
+        SceneObject draft = placed.Landmark.Build(placed.Kind.ToString());
+        (draft.LocalPosition, draft.LocalRotation) = (Ground.Drop(placed.At), placed.Rotation);
+        draft.LocalScale = new Vector3(placed.Scale);
+        return draft;
+    }
 }

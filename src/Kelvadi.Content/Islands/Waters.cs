@@ -5,6 +5,7 @@ internal sealed class Waters(IslandGround ground)
 {
     private const int PondCells = 32;
     private const int PondColliderCells = 8;
+    private const float PondReach = 330f;
 
     private readonly Mesh _sea = new(() => WaterMeshes.Sea(ground));
     private readonly Mesh[] _ponds = [.. ground.Record.Ponds.Select(pond => new Mesh(() => WaterMeshes.Pond(ground, pond, PondCells)))];
@@ -19,19 +20,19 @@ internal sealed class Waters(IslandGround ground)
         var fresh = new WaterMaterial { Shallows = palette.Shallows, Deep = palette.DeepPond, DeepAt = 1.8f, Surf = 0.2f };
 
         var seaSize = new Vector3(2f * ground.Record.Size, -HeightRecipe.SeaBed, 2f * ground.Record.Size);
-        yield return Water("Sea", _sea, salt, new BoxCollider { Center = Vector3.Down * seaSize.Y / 2f, Size = seaSize, IsLiquid = true });
+        yield return Water("Sea", new DetailLevel(_sea), salt, new BoxCollider { Center = Vector3.Down * seaSize.Y / 2f, Size = seaSize, IsLiquid = true });
 
         foreach ((Pond pond, Mesh mesh) in ground.Record.Ponds.Zip(_ponds))
         {
             var surface = new Mesh(() => WaterMeshes.Pond(ground, pond, PondColliderCells));
-            yield return Water(pond.Name, mesh, fresh, new MeshCollider(surface) { IsLiquid = true });
+            yield return Water(pond.Name, new DetailLevel(mesh, PondReach), fresh, new MeshCollider(surface) { IsLiquid = true });
         }
 
-        var running = new StreamMaterial { Water = palette.Shallows.Towards(palette.DeepPond, 0.4f) };
+        var running = new StreamMaterial { Water = palette.Shallows.Towards(ground.Record.Sky.Overhead, 0.5f) };
         foreach (Mesh mesh in _streams)
             yield return new SceneObject("Stream", new MeshView(mesh) { Material = running, CastsShadow = false });
     }
 
-    private static SceneObject Water(string name, Mesh mesh, Material material, Collider surface) =>
+    private static SceneObject Water(string name, DetailLevel mesh, Material material, Collider surface) =>
         new(name, new MeshView(mesh) { Material = material, CastsShadow = false }, surface) { Layer = Layers.Water };
 }

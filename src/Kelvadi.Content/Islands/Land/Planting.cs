@@ -12,7 +12,10 @@ internal sealed class Planting
     /// <summary>The gap that is left between solid things, so that an animal can always pass.</summary>
     private const float Passage = 1.6f;
 
-    private const float PathClearance = 0.8f;
+    private const float PathClearance = 0.9f;
+
+    /// <summary>The share of its width by which a small plant keeps off a path.</summary>
+    private const float VergeShare = 0.28f;
 
     /// <summary>Plants stray this far across the border of their region.</summary>
     private const float Straying = 5f;
@@ -44,7 +47,7 @@ internal sealed class Planting
 
     public IEnumerable<Spot> SpotsOf(string plant) => Kinds[plant].IsLarge
         ? Large.Value[plant]
-        : _island.Scatter.Index().Where(it => it.Item.Plant == plant).SelectMany(it => Placed(it.Item).Concat(Sown(it.Item, it.Index)));
+        : _island.Scatter.Where(rule => rule.Plant == plant).SelectMany(rule => Placed(rule).Concat(Sown(rule)));
 
     private static bool IsWithin(Vector2 range, float value) => value >= range.X && value <= range.Y;
 
@@ -64,11 +67,11 @@ internal sealed class Planting
         }
 
         List<(string Plant, Spot Spot)> planted = [];
-        foreach ((int index, ScatterRule rule) in _island.Scatter.Index().Where(it => Kinds[it.Item.Plant].IsLarge))
+        foreach (ScatterRule rule in _island.Scatter.Where(rule => Kinds[rule.Plant].IsLarge))
         {
             PlantKind kind = Kinds[rule.Plant];
             float radius = MathF.Max(kind.SolidRadius, kind.Width * (kind.Shape == PlantShape.Ledge ? 0.12f : 0.22f));
-            foreach (Spot spot in Placed(rule).Concat(Sown(rule, index).Where(spot => taken.IsFree(spot.Position.OnMap, radius * spot.Scale))))
+            foreach (Spot spot in Placed(rule).Concat(Sown(rule).Where(spot => taken.IsFree(spot.Position.OnMap, radius * spot.Scale))))
             {
                 taken.Take(spot.Position.OnMap, radius * spot.Scale + (kind.IsSolid ? Passage : 0f));
                 planted.Add((rule.Plant, spot));
@@ -85,12 +88,13 @@ internal sealed class Planting
     }
 
     /// <summary>Tries one random point in each cell of a grid, which spreads copies evenly without rows.</summary>
-    private IEnumerable<Spot> Sown(ScatterRule rule, int ruleIndex)
+    private IEnumerable<Spot> Sown(ScatterRule rule)
     {
         if (rule.Density <= 0f)
             yield break;
 
-        int seed = _island.Seed * 1000 + ruleIndex;
+        // Seeded by the rule's own words, so that adding another rule moves nothing.
+        int seed = string.Concat([rule.Plant, .. rule.In]).Aggregate(_island.Seed, (sum, letter) => sum * 31 + letter);
         var chance = new Chance((ulong)seed);
         float spacing = 10f / MathF.Sqrt(rule.Density);
         Rect extent = ExtentOf(rule);
@@ -133,7 +137,7 @@ internal sealed class Planting
         return (rule.In is [] || rule.In.Contains(_ground.RegionAt(point + Forms.Jitter(chance).OnMap * Straying).Name))
             && !(rule.Within?.Inside(point) < 0f)
             && IsWithin(rule.Slope, _ground.SlopeAt(point))
-            && _ground.InsidePath(point) < (Kinds[rule.Plant].IsLarge ? -PathClearance : -0.1f);
+            && _ground.InsidePath(point) < -MathF.Min(Kinds[rule.Plant].Width * VergeShare, PathClearance);
     }
 
     private Spot SpotAt(Vector2 point, ScatterRule rule, Chance chance)

@@ -9,7 +9,7 @@ public sealed record Palette
 
     public Color Path { get; init; } = Color.Hex(0xD6BA8A);
 
-    public Color Rock { get; init; } = Color.Hex(0xB8A696);
+    public Color Rock { get; init; } = Color.Hex(0xAA9C94);
 
     public Color Shallows { get; init; } = Color.Hex(0x3FD6C6);
 

@@ -6,15 +6,14 @@ internal static class GiantBones
     private const int RibPairs = 7;
     private const int Vertebrae = 22;
 
-    private static readonly Color Ivory = Color.Hex(0xFFF8E6);
+    private static readonly Color Ivory = Color.Hex(0xFFFAE4);
     private static readonly Vector3 Skull = new(0f, 1.3f, 12.5f);
-    private static readonly float[] Sides = [-1f, 1f];
 
     private static readonly Solid[] Solids =
     [
         new(Skull, Skull + new Vector3(0f, -1f, 2.5f), 1.8f),
         .. Landmark.Along(8, Spine, _ => 0.5f),
-        .. Enumerable.Range(0, RibPairs).SelectMany(rib => Sides.SelectMany(side => Landmark.Along(2, Rib(rib, side), _ => 0.35f))),
+        .. Enumerable.Range(0, RibPairs).SelectMany(rib => Forms.Sides.SelectMany(side => Landmark.Along(2, Rib(rib, side), _ => 0.35f))),
     ];
 
     public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 17f, Ivory);
@@ -31,7 +30,7 @@ internal static class GiantBones
 
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
-        Paint bone = Paints.Rising(Color.Hex(0xE0C8A0), 0f, Ivory, 2.5f);
+        Paint bone = Paints.Rising(Color.Hex(0xF4DCB0), 0f, Ivory, 2.5f);
         int fineness = nearness.Pick(1, 0, 0), sides = nearness.Pick(6, 3, 3), segments = nearness.Pick(8, 4, 4);
         for (int i = 0; i < Vertebrae; i++)
         {
@@ -42,7 +41,7 @@ internal static class GiantBones
 
         sculpture.Add(Forms.Ball(fineness + 1).Scaled(1.9f, 1.7f, 2.1f).Moved(Skull), bone);
         sculpture.Add(Forms.Ball(fineness + 1).Scaled(1.25f, 1f, 2.6f).Turned(14f, 0f, 0f).Moved(Skull + new Vector3(0f, -0.45f, 2.3f)), bone);
-        foreach (float side in Sides)
+        foreach (float side in Forms.Sides)
         {
             Vector3 OnSkull(float x, float y, float z) => Skull + new Vector3(x * side, y, z);
             for (int rib = 0; rib < RibPairs; rib++)

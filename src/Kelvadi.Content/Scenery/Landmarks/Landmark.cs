@@ -8,6 +8,7 @@ public enum LandmarkKind
     GiantBones,
     Wreck,
     Lighthouse,
+    FarIsles,
 }
 
 /// <summary>A ball that stands for part of a landmark in its shadow and on the map.</summary>
@@ -20,6 +21,22 @@ public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, Mass[] Masse
     private const float NearReach = 55f;
 
     public Material Material { get; init; } = PlainMaterial.Default;
+
+    /// <summary>The part that gives its own light, and so shows by night.</summary>
+    public Mesh? Lamp { get; init; }
+
+    public SceneObject Build(string name)
+    {
+        var draft = new SceneObject(name, new MeshView(Levels) { Material = Material })
+        {
+            Layer = Layers.Scenery,
+            Children = { Solids.Select(solid => solid.Build()) },
+        };
+        if (Lamp is not null)
+            draft.Add(new MeshView(Lamp) { Material = new PlainMaterial { IsLit = false } });
+
+        return draft;
+    }
 
     internal static DetailLevel[] Sculpted(Action<Sculpture, Nearness> sculpt) =>
         [new(Sculpture.Of(it => sculpt(it, Nearness.Near)), NearReach), new(Sculpture.Of(it => sculpt(it, Nearness.Far)))];
@@ -46,6 +63,7 @@ public static class Landmarks
         LandmarkKind.GiantBones => GiantBones.Landmark,
         LandmarkKind.Wreck => Wreck.Landmark,
         LandmarkKind.Lighthouse => Lighthouse.Landmark,
+        LandmarkKind.FarIsles => FarIsles.Landmark,
         _ => throw new InvalidDataException($"There is no landmark {kind}."),
     };
 }

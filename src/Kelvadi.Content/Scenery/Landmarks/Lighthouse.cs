@@ -11,7 +11,10 @@ internal static class Lighthouse
     private static readonly Color Iron = Color.Hex(0x44505E);
     private static readonly Solid[] Solids = [new(Vector3.Zero, Vector3.Up * TowerHeight, 3f)];
 
-    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 7f, Red);
+    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 7f, Red)
+    {
+        Lamp = Sculpture.Of(it => it.Add(Forms.Lathe(8, new(1.4f, TowerHeight), new(1.4f, TowerHeight + 2.7f)), Color.Hex(0xFFE88A))),
+    };
 
     private static Vector2 Wall(float height) => new(2.9f - 1.1f * height / TowerHeight, height);
 
@@ -24,7 +27,6 @@ internal static class Lighthouse
 
         OnTop(Forms.Lathe(sides, new(1.8f, -0.7f), new(2.7f, 0f), new(2.7f, 0.25f), new(0f, 0.25f)), Iron);
         OnTop(Forms.Tube(sides, 3, along => Forms.Heading(along * 360f) * 2.55f + Vector3.Up * 1.2f, _ => 0.06f), Iron);
-        sculpture.AddLitAs(Forms.Lathe(8, new(1.4f, TowerHeight), new(1.4f, TowerHeight + 2.7f)), (_, _) => Color.Hex(0xFFE88A), _ => Vector3.Up);
         OnTop(Forms.Lathe(sides, new(0f, 2.6f), new(2.1f, 2.6f), new(0.9f, 3.6f), new(0f, 4.8f)), Red);
         for (int post = 0; post < 8; post++)
         {

@@ -3,8 +3,8 @@ namespace Kelvadi.Content.Scenery;
 /// <summary>A span of layered sandstone that the wind has hollowed out. The way through it runs forward.</summary>
 internal static class StoneArch
 {
-    private static readonly Color Dark = Color.Hex(0xC47850);
-    private static readonly Color Light = Color.Hex(0xF2BE84);
+    private static readonly Color Dark = Color.Hex(0xD88858);
+    private static readonly Color Light = Color.Hex(0xFCD098);
     private static readonly Solid[] Solids = [.. Landmark.Along(8, Span, Thickness)];
 
     public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 14f, Dark);

@@ -25,7 +25,7 @@ internal static class Wreck
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
         int pieces = nearness.Pick(10, 5, 5);
-        foreach (float side in (float[])[-1f, 1f])
+        foreach (float side in Forms.Sides)
         {
             for (int strake = 0; strake < Strakes; strake++)
             {
@@ -56,7 +56,7 @@ internal static class Wreck
                 float drop = row / 4f * (4.6f + 1.7f * Noise.At(cloth + edge, 7));
                 return new Vector3(cloth + edge - 3.5f, 11.4f - drop, 1f + MathF.Sin(drop * 0.5f));
             });
-            sculpture.AddLitAs(rag.Turned(Heel), (_, _) => Color.Hex(cloth % 2 == 0 ? 0xFBF0D8u : 0xE0604Cu), _ => Vector3.Up);
+            sculpture.AddBright(rag.Turned(Heel), Color.Hex(cloth % 2 == 0 ? 0xFBF0D8u : 0xE0604Cu));
         }
 
         void Add(Form form, Color color) => sculpture.Add(form.Turned(Heel).Moved(0f, -0.3f, 0f), color);

@@ -8,6 +8,9 @@ public static class Forms
 
     private static readonly Form[] Balls = [Icosahedron(), Divided(Icosahedron()), Divided(Divided(Icosahedron()))];
 
+    /// <summary>Left and right, as factors that mirror.</summary>
+    public static IReadOnlyList<float> Sides { get; } = [-1f, 1f];
+
     /// <summary>Eight triangles round a point, for berries and buds.</summary>
     public static Form Bead { get; } = Lathe(4, new(0f, -1f), new(1f, 0f), new(0f, 1f));
 
@@ -66,6 +69,10 @@ public static class Forms
         return Loft(segments + 1, sides, (ring, side) =>
             line((float)ring / segments) + turns[ring] * Heading(side * 360f / sides) * radius((float)ring / segments));
     }
+
+    /// <summary>A flat shape whose triangles all meet at its first point. It faces up when its points go round as headings do.</summary>
+    public static Form Fan(Vector3[] points) =>
+        new(points, [.. Enumerable.Range(1, points.Length - 2).SelectMany(i => new[] { 0, i, i + 1 })]);
 
     /// <summary>A straight tube.</summary>
     public static Form Rod(Vector3 from, Vector3 to, float radius, int sides = 6) =>

@@ -44,6 +44,9 @@ public sealed class Sculpture
     public void AddLitAs(Form form, Paint paint, Func<Vector3, Vector3> normalAt) =>
         AddWelded(form, paint, [.. form.Points.Select(point => normalAt(point).Normalized)]);
 
+    /// <summary>Adds a form that is as bright on every side as level ground is.</summary>
+    public void AddBright(Form form, Color color) => AddLitAs(form, (_, _) => color, _ => Vector3.Up);
+
     /// <summary>Adds a spray of leaves, which only a <see cref="FoliageMaterial"/> can show.</summary>
     internal void AddSprig(Vector3 center, Vector3 normal, Color color, float radius)
     {

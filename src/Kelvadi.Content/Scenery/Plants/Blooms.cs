@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Scenery;
 
-/// <summary>Models the small bright things: flowers, mushrooms and water lilies.</summary>
+/// <summary>Models the small bright things: flowers, mushrooms, water lilies and starfish.</summary>
 internal static class Blooms
 {
     private static readonly Color Pollen = Color.Hex(0xFFC83C);
@@ -13,9 +13,9 @@ internal static class Blooms
         {
             var tilt = Quaternion.Between(Vector3.Up, Vector3.Up + head.Flat.Normalized * 0.9f);
             Form petals = nearness == Nearness.Near ? Petals(5, 0.3f) : Disc(4);
-            sculpture.AddLitAs(petals.Scaled(radius).Turned(tilt).Moved(head), (_, _) => kind.Accent, _ => Vector3.Up);
+            sculpture.AddBright(petals.Scaled(radius).Turned(tilt).Moved(head), kind.Accent);
             if (nearness == Nearness.Near)
-                sculpture.AddLitAs(Disc(5).Moved(0f, 0.5f, 0f).Scaled(radius * 0.3f).Turned(tilt).Moved(head), (_, _) => kind.Stem, _ => Vector3.Up);
+                sculpture.AddBright(Disc(5).Moved(0f, 0.5f, 0f).Scaled(radius * 0.3f).Turned(tilt).Moved(head), kind.Stem);
         }
     }
 
@@ -23,8 +23,8 @@ internal static class Blooms
     public static void Spires(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
         int whorls = nearness == Nearness.Near ? 5 : 1;
-        float length = kind.Height * 0.42f;
-        foreach (Vector3 head in AddStalks(sculpture, kind with { Height = kind.Height * 0.65f }, nearness))
+        float length = kind.Height * 0.5f;
+        foreach (Vector3 head in AddStalks(sculpture, kind with { Height = kind.Height * 0.55f }, nearness))
         {
             for (int whorl = 0; whorl < whorls; whorl++)
             {
@@ -75,9 +75,14 @@ internal static class Blooms
         }
     }
 
-    private static Form Disc(int sides) => new(
-        [.. Enumerable.Range(0, sides).Select(side => Forms.Heading(side * 360f / sides))],
-        [.. Enumerable.Range(1, sides - 2).SelectMany(side => (int[])[0, side, side + 1])]);
+    public static void Starfish(Sculpture sculpture, PlantKind kind, Nearness nearness)
+    {
+        Vector3 Tip(int index) => Forms.Heading(index * 36f) * kind.Width * (index % 2 == 0 ? 0.5f : 0.2f) + Vector3.Up * 0.03f;
+        Form star = Forms.Fan([Vector3.Up * kind.Height, .. Enumerable.Range(0, 11).Select(Tip)]);
+        sculpture.Add(star, Paints.Rising(kind.Dark, 0f, kind.Light, kind.Height), crispness: 0.5f);
+    }
+
+    private static Form Disc(int sides) => Forms.Fan([.. Enumerable.Range(0, sides).Select(side => Forms.Heading(side * 360f / sides))]);
 
     /// <param name="cup">How high the tips stand, as a share of the radius.</param>
     private static Form Petals(int count, float cup)
@@ -104,8 +109,9 @@ internal static class Blooms
             if (nearness != Nearness.Near)
                 continue;
 
-            Herbs.AddBlade(sculpture, kind, root, lean, across * 0.018f, isBent: false);
-            Herbs.AddBlade(sculpture, kind, root, (across + Vector3.Up) * kind.Height * 0.45f, outward * 0.035f, isBent: true);
+            Vector3 thickness = (across + outward) * 0.008f, head = root + lean;
+            sculpture.AddBright(Forms.Fan([root - thickness, head - thickness, head + thickness, root + thickness]), kind.Dark);
+            Herbs.AddBlade(sculpture, kind, root, (across * 0.6f + Vector3.Up) * kind.Height * 0.6f, outward * 0.035f, isBent: true);
         }
 
         return heads;

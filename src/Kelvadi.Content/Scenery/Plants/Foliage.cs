@@ -10,10 +10,10 @@ internal readonly record struct Lobe(Vector3 Center, Vector3 Radii)
 /// <summary>The crown of a tree or a bush, for a <see cref="FoliageMaterial"/>: lobes of leafy sprigs that are lit as one.</summary>
 internal sealed class Foliage(PlantKind kind, Lobe[] lobes)
 {
-    private const float CoreShare = 0.8f;
+    private const float CoreShare = 0.76f;
 
     /// <summary>Sprigs for each square of their own radius on a lobe's surface.</summary>
-    private const float Thickness = 0.62f;
+    private const float Thickness = 0.55f;
 
     private readonly Bounds _whole =
         lobes.Aggregate(Bounds.Empty, (bounds, lobe) => bounds.Including(Bounds.Around(lobe.Center, lobe.Radii)));
@@ -51,7 +51,7 @@ internal sealed class Foliage(PlantKind kind, Lobe[] lobes)
     private bool IsBuried(Vector3 point, Lobe own) => point.Y < 0f || lobes.Any(lobe => lobe != own && lobe.Reach(point) < 0.62f);
 
     private Vector3 NormalAt(Vector3 point, Lobe lobe) => Vector3.Normalize(
-        ((point - lobe.Center) / lobe.Radii).Normalized + (point - _whole.Center) / _whole.HalfSize + Vector3.Up * 0.4f);
+        ((point - lobe.Center) / lobe.Radii).Normalized + (point - _whole.Center) / _whole.HalfSize + Vector3.Up * 0.25f);
 
     private Color ColorAt(Vector3 point, Lobe lobe)
     {

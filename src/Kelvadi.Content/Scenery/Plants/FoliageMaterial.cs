@@ -6,13 +6,13 @@ namespace Kelvadi.Content.Scenery;
 /// </summary>
 internal sealed class FoliageMaterial(PlantKind kind) : Material
 {
-    private const int SprigWidth = 128;
+    private const int SprigWidth = 256;
     private const int Leaves = 46;
-    private const int Blossoms = 9;
+    private const int Blossoms = 6;
     private const float SwayPerMetre = 0.016f;
 
     /// <summary>A round spray of leaves: red is their lightness, and green marks the blossom among them.</summary>
-    public static PictureTexture Sprig { get; } = new(PaintSprig) { HasMipmaps = true };
+    public static PictureTexture Sprig { get; } = new(PaintSprig);
 
     public override string Shader => "foliage";
 

@@ -51,7 +51,7 @@ internal static class Fronds
         {
             (float from, float to) = ((float)leaflet / leaflets, (leaflet + 1f) / leaflets);
             float width = length * 0.2f * MathF.Sin(MathF.PI * (0.12f + 0.8f * (from + to) / 2f));
-            foreach (float side in (float[])[-1f, 1f])
+            foreach (float side in Forms.Sides)
             {
                 Vector3 spread = (left * side + Vector3.Down * 0.45f) * width;
                 (Vector3 heel, Vector3 tip) = (rib(float.Lerp(from, to, 0.45f)) + spread * 0.85f, rib(float.Lerp(from, to, 1.15f)) + spread);

@@ -19,15 +19,18 @@ public enum PlantShape
     Mushroom,
     LilyPad,
     Pebbles,
+    Starfish,
+    Butterfly,
+    Firefly,
 }
 
-/// <summary>A short description from which a plant or a rock is modelled.</summary>
+/// <summary>A short description from which a plant, a rock or a tiny creature is modelled.</summary>
 /// <param name="Dark">The colour of leaves or stone in their own shade.</param>
 public sealed record PlantKind(PlantShape Shape, float Height, float Width, Color Dark, Color Light)
 {
     private const float TrunkShare = 0.045f;
 
-    public Color Stem { get; init; } = Color.Hex(0x8A6242);
+    public Color Stem { get; init; } = Color.Hex(0x96704E);
 
     /// <summary>Blossom, fruit or moss. Its alpha says how much of it there is.</summary>
     public Color Accent { get; init; } = Color.Clear;

@@ -97,20 +97,18 @@ internal static class Trees
         bool isNear = nearness == Nearness.Near;
         sculpture.Add(
             Forms.Tube(
-                isNear ? 6 : 2,
+                isNear ? 6 : 1,
                 isNear ? 8 : 4,
                 along => trunk(along * (0.3f + 0.7f * along)),
-                along => radius * (1f - 0.6f * along + (isNear ? 1.1f : 0.5f) * MathF.Pow(1f - along, 5f))),
+                along => radius * (1f - 0.6f * along + (isNear ? 1.1f : 0.3f) * MathF.Pow(1f - along, 5f))),
             Bark(kind));
 
         float fork = 0.7f * kind.Height * (1f - kind.Crown) / top.Y;
-        for (int i = 1; i < lobes.Length; i += 2)
+        for (int i = 1; i < lobes.Length && isNear; i += 2)
         {
             Vector3 from = trunk(fork + 0.04f * i), to = lobes[i].Center;
             Vector3 bend = from.Towards(to, 0.65f) with { Y = float.Lerp(from.Y, to.Y, 0.35f) };
-            sculpture.Add(
-                Forms.Tube(isNear ? 3 : 1, isNear ? 5 : 3, Forms.Curve(from, bend, to), along => radius * (0.55f - 0.35f * along)),
-                Bark(kind));
+            sculpture.Add(Forms.Tube(3, 5, Forms.Curve(from, bend, to), along => radius * (0.55f - 0.35f * along)), Bark(kind));
         }
     }
 }

@@ -58,6 +58,6 @@ internal static class Pickups
         sculpture.Add(Forms.Lathe(Sides, belly[^1], new(0.065f, neck), new(0.06f, neck + 0.08f), new(0.09f, neck + 0.11f), new(0f, neck + 0.12f)), Glass);
         sculpture.Add(Forms.Lathe(8, new(0.05f, neck + 0.1f), new(0.065f, neck + 0.19f), new(0f, neck + 0.2f)), Cork, crispness: 0.5f);
         Form glint = Forms.Bead.Scaled(0.025f, 0.055f, 0.012f).Turned(-22f, 0f, 0f).Moved(0f, belly[^2].Y - 0.02f, belly[^2].X + 0.005f);
-        sculpture.AddLitAs(glint.Turned(0f, 30f, 0f), (_, _) => Color.White, _ => Vector3.Up);
+        sculpture.AddBright(glint.Turned(0f, 30f, 0f), Color.White);
     }
 }

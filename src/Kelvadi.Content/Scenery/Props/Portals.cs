@@ -21,7 +21,7 @@ internal static class Portals
         Paints.Rising(Color.Hex(0xA8A29E), 0f, Color.Hex(0xE2D8C6), 3f).Mottled(0.09f, 0.6f).Capped(Color.Hex(0x8DB64E), 0.5f);
 
     public static Solid[] Posts { get; } =
-        [.. ((float[])[-Radius, Radius]).Select(x => new Solid(new Vector3(x, 0f, 0f), new Vector3(x, Spring + 0.5f, 0f), 0.4f))];
+        [.. Forms.Sides.Select(side => new Solid(Vector3.Right * side * Radius, new Vector3(side * Radius, Spring, 0f), 0.4f))];
 
     public static void Arch(Sculpture sculpture)
     {
@@ -41,8 +41,8 @@ internal static class Portals
             Form OnArch(Form form) => form.Scaled(1f, size, size).Moved(0f, Radius, 0f)
                 .Turned(0f, 0f, (i + 0.5f) * 180f / ArchStones - 90f).Moved(0f, Spring, 0f);
             AddBlock(OnArch(Forms.Box(0.76f, 0.7f, 0.8f, 0.07f).Warped(point => point with { X = point.X * (1f + point.Y / Radius) })));
-            foreach (float z in i % 2 == 1 ? (float[])[-0.4f, 0.4f] : [])
-                sculpture.AddLitAs(OnArch(Forms.Bead.Scaled(0.14f * size, 0.19f, 0.08f).Moved(0f, 0f, z)), (_, _) => Gem, _ => Vector3.Up);
+            foreach (float side in i % 2 == 1 ? Forms.Sides : [])
+                sculpture.AddBright(OnArch(Forms.Bead.Scaled(0.14f * size, 0.19f, 0.08f).Moved(0f, 0f, 0.4f * side)), Gem);
         }
 
         void AddBlock(Form block) => sculpture.Add(block.Roughened(0.035f, 0.5f, 2), Stone, crispness: 0.8f);
@@ -58,8 +58,9 @@ internal static class Portals
             .. Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-Scalar.Cos(i * 180f / Steps), Scalar.Sin(i * 180f / Steps)) * Radius + Vector2.UnitY * Spring),
             new(Radius, -0.2f),
         ];
+        Form fan = Forms.Fan([.. rim.Select(point => new Vector3(point, 0f))]);
         return new MeshData(
-            [.. rim.Select(point => new Vertex(new Vector3(point, 0f), Vector3.Forward, Gem.Packed, (point - middle) / Radius))],
-            [.. Enumerable.Range(1, rim.Length - 2).SelectMany(i => (int[])[0, i, i + 1])]);
+            [.. fan.Points.Select(point => new Vertex(point, Vector3.Forward, Gem.Packed, (point.AsVector2() - middle) / Radius))],
+            fan.Triangles);
     }
 }

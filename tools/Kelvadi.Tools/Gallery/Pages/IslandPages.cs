@@ -34,9 +34,14 @@ internal sealed class IslandPages : IChapter
     {
         Parallel.ForEach([.. island.Groundwork(), .. island.Artwork()], job => job.Generate());
         SceneObject land = island.Build();
-        Atmosphere atmosphere = land.Get<Atmosphere>();
-        (atmosphere.Lighting, atmosphere.Overcast) = (lighting, isRaining ? 1f : 0f);
-        studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view));
+        land.Get<Atmosphere>().Lighting = lighting;
+        studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view), new SceneObject("Weather", new Weather()));
+        if (isRaining)
+        {
+            WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, Precipitation.Rain, 0.7f));
+            studio.Run(7f);
+        }
+
         studio.Shoot();
     }
 
