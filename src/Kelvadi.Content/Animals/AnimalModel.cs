@@ -43,6 +43,16 @@ public sealed class AnimalModel
     /// <summary>The middle of the body once <see cref="AnimalMotions.Death"/> has ended.</summary>
     public Vector3 FallenMiddle => HeldPoint(AnimalMotions.Death, BodyPart.Waist, Rig.Joint(BodyPart.Waist));
 
+    /// <summary>The local placement in a carrier's mouth that hangs the dead body across it, held by the back.</summary>
+    public (Vector3 Position, Quaternion Rotation) BodyInMouth
+    {
+        get
+        {
+            var across = Quaternion.Euler(0f, 90f, -Poser.ToppledRoll);
+            return (new Vector3(0f, -0.7f, 0.6f) * Radius - across * FallenMiddle, across);
+        }
+    }
+
     /// <summary>
     /// A figure, to be the child of the object that is moved about, with its paws at the origin. It has the
     /// <see cref="SkinnedView"/>, whose material is the coat, and the <see cref="AnimalBody"/> for an animator to move.

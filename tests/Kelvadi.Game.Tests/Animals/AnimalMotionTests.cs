@@ -17,6 +17,10 @@ public sealed class AnimalMotionTests : GameTest
         new SceneObject("Slope", slope) { Position = new Vector3(-32f, 0f, -32f) }.Spawn();
         AnimalModel model = AnimalModels.Of(species);
         SceneObject animal = model.DraftAnimated("Animal").Spawn();
+
+        // A spawn effect grows an animal from nothing.
+        animal.LocalScale = Vector3.Zero;
+        game.Frames();
         animal.LocalScale = new Vector3(scale);
         AnimalBody body = animal.FindInBranch<AnimalBody>()!;
         var planted = new Vector3?[Rig.LegCount];

@@ -31,23 +31,35 @@ public sealed class StanceMotion(Choreography choreography, Func<float, Animator
             channels[i] += values[i] * weight;
     }
 
+    /// <summary>How fast a channel passes a key: not at all where it turns back or rests, so that it never overshoots.</summary>
+    private static float Pace(float before, float after) => before * after > 0f ? 2f * before * after / (before + after) : 0f;
+
     private void Sample(float phase, Span<float> channels)
     {
         Add(channels, choreography.Throughout, 1f);
-        if (choreography.Keys is { Length: > 0 } keys)
-        {
-            int next = 0;
-            while (next < keys.Length - 1 && keys[next].At < phase)
-                next++;
-
-            StanceKey from = keys[Math.Max(next - 1, 0)];
-            float progress = Scalar.SmoothFraction(from.At, keys[next].At, phase);
-            Add(channels, from.Stance, 1f - progress);
-            Add(channels, keys[next].Stance, progress);
-        }
+        if (choreography.Keys is not [])
+            AddKeys(channels, phase);
 
         float strength = Loops ? 1f : Scalar.SmoothFraction(0.5f, 0.2f, MathF.Abs(phase - 0.5f));
         foreach (StanceWave wave in choreography.Waves)
             Add(channels, wave.Stance, strength * MathF.Sin(MathF.Tau * (phase * wave.Cycles - wave.Delay)));
+    }
+
+    private void AddKeys(Span<float> channels, float phase)
+    {
+        StanceKey[] keys = choreography.Keys;
+        int next = 1;
+        while (next < keys.Length - 1 && keys[next].At < phase)
+            next++;
+
+        (StanceKey from, StanceKey to) = (keys[next - 1], keys[next]);
+        (StanceKey before, StanceKey after) = (keys[Math.Max(next - 2, 0)], keys[Math.Min(next + 1, keys.Length - 1)]);
+        float t = Scalar.Fraction(from.At, to.At, phase), span = to.At - from.At;
+        for (int i = 0; i < channels.Length; i++)
+        {
+            float slope = from.SlopeTo(to, i);
+            float leaving = Pace(before.SlopeTo(from, i), slope) - slope, arriving = Pace(slope, to.SlopeTo(after, i)) - slope;
+            channels[i] += from[i] + span * t * (slope + (1f - t) * (leaving * (1f - t) - arriving * t));
+        }
     }
 }

@@ -8,12 +8,14 @@ public sealed class AnimalBody : Component, IPoseable
 {
     private const float SwingRate = 11f;
     private const float FastestSwing = 620f;
+    private const float FarthestLead = 35f;
+    private const float SmallestScale = 0.01f;
 
     // A longer move in one frame is a change of place, not a step.
     private const float LeapDistance = 3f;
 
     // Farther from the terrain than this, in metres, the animal is on something else or in the air.
-    private const float GroundedGap = 0.15f;
+    private const float GroundedGap = 0.1f;
 
     // In leg lengths; at the foot or the brink of a cliff a paw does not follow the ground further.
     private const float GreatestUnevenness = 0.7f;
@@ -28,13 +30,14 @@ public sealed class AnimalBody : Component, IPoseable
     private StepSmoothing? _smoothing;
     private (Vector3 Position, float ParentYaw)? _last;
     private float _yawLag;
+    private float _onFeet;
 
     internal AnimalBody(Rig rig)
     {
         _rig = rig;
         _poser = new Poser(rig);
         _gait = new Gait(rig);
-        _gait.Footfall += leg => Footfall?.Invoke(PawPosition(leg));
+        _gait.Footfall += AnnounceFootfall;
         Hold(default);
     }
 
@@ -64,19 +67,30 @@ public sealed class AnimalBody : Component, IPoseable
     public void Assume(ReadOnlySpan<float> channels, float seconds)
     {
         var stance = Stance.Of(channels);
+        _onFeet = (1f - stance.HindLoose) * Scalar.Clamp01(1f - stance.Crouch * stance.Crouch);
         if (seconds > 0f)
             FollowParent(seconds);
 
-        float onFeet = (1f - stance.HindLoose) * (1f - stance.Crouch * stance.Crouch);
         _gait.Place(_footings);
-        _gait.Sway(ref stance, onFeet);
-        stance.Head.Y -= Math.Clamp(_yawLag / 2f, -35f, 35f) * onFeet;
-        (_fidgets ??= new Fidgets((int)(Vector3.Sum(Vector3.Abs(Object.Position)) * 100f))).Add(ref stance, seconds);
+        _gait.Sway(ref stance, _onFeet);
+        stance.Head.Y -= Math.Clamp(_yawLag / 2f, -FarthestLead, FarthestLead) * _onFeet;
+
+        // Seeded by where it stands, so that no two animals fidget in step and the world's chance is left alone.
+        _fidgets ??= new Fidgets(seed: (int)(Vector3.Sum(Vector3.Abs(Object.Position)) * 100f));
+        _fidgets.Add(ref stance, seconds);
         FeelGround();
         Show(stance, seconds);
     }
 
     protected override void WhenEnabled() => (_last, _smoothing) = (null, Object.FindInAncestors<StepSmoothing>());
+
+    private float Scale => MathF.Max(Object.Scale.Y, SmallestScale);
+
+    private void AnnounceFootfall(int leg)
+    {
+        if (_onFeet > 0.5f)
+            Footfall?.Invoke(PawPosition(leg));
+    }
 
     private void Show(in Stance stance, float seconds)
     {
@@ -103,9 +117,8 @@ public sealed class AnimalBody : Component, IPoseable
         _yawLag = Scalar.MoveTowards(lag, 0f, MathF.Min(MathF.Abs(lag) * Scalar.Damping(SwingRate, seconds), FastestSwing * seconds));
         Object.LocalRotation = Quaternion.Around(Vector3.Up, _yawLag);
 
-        float scale = Object.Scale.Y;
-        Vector3 move = (turnedBack * Object.Rotation).Inverted * (position - lastPosition) / scale;
-        _gait.Advance(move.Flat, _yawLag - lag, scale, seconds);
+        Vector3 move = (turnedBack * Object.Rotation).Inverted * (position - lastPosition) / Scale;
+        _gait.Advance(move.Flat, _yawLag - lag, Scale, seconds);
     }
 
     private void FeelGround()
@@ -117,7 +130,7 @@ public sealed class AnimalBody : Component, IPoseable
         for (int i = 0; i < Rig.LegCount; i++)
         {
             Vector3 under = Object.ToWorld((_rig.Legs[i].Paw + _footings[i].Step).Flat);
-            float rise = contact > 0f ? (terrain!.HeightAt(under) - under.Y) / Object.Scale.Y : 0f;
+            float rise = contact > 0f ? (terrain!.HeightAt(under) - under.Y) / Scale : 0f;
             _footings[i].Ground = contact * Math.Clamp(rise, -greatest, greatest);
         }
     }

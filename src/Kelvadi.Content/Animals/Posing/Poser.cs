@@ -3,7 +3,8 @@ namespace Kelvadi.Content.Animals;
 /// <summary>Works out every bone of an animal from its stance and footing.</summary>
 internal sealed partial class Poser(Rig rig)
 {
-    private const float ToppledRoll = 86f;
+    public const float ToppledRoll = 86f;
+
     private const float WidestGape = 38f;
     private const float TailStiffness = 18f;
     private const float ChestArch = 0.7f;

@@ -15,7 +15,7 @@ internal sealed class Painter(Species species, Clay clay)
         float dark = MathF.Max(Depth(Region.Dark, right), SockDepth(point));
         var depths = new Vector3(Depth(Region.Pale, right), dark, Depth(Region.Back, right));
         Vector3 fromFace = point - species.Head.Place(Vector3.Forward);
-        float pattern = Scalar.SmoothFraction(0.8f, 1.9f, fromFace.Length() / species.Head.Skull.Radius);
+        float pattern = Scalar.SmoothFraction(0.6f, 1.35f, fromFace.Length() / species.Head.Skull.Radius);
         return CoatVertex.Fur(point, normal, depths / (Range * clay.Size), clay.Openness(point, normal), Run(point), pattern);
     }
 

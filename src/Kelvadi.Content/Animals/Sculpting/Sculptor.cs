@@ -8,7 +8,7 @@ internal sealed class Sculptor(Species species)
 
     // The first, dense skin has about this many grid cells along the animal's size for each root of its triangle budget.
     private const float GridFineness = 1.05f;
-    private const float FaceImportance = 6f;
+    private const float FaceImportance = 9f;
     private const float TrimShare = 0.4f;
 
     private readonly Clay _clay = new(species);

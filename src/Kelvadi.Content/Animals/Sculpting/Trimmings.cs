@@ -49,7 +49,7 @@ internal sealed class Trimmings(Species species, Clay clay, float grain)
 
         Vertex DrawnBack(Vertex vertex) => PartOf(vertex) == BodyPart.Head
             ? vertex
-            : vertex with { Position = vertex.Position with { Z = float.Lerp(vertex.Position.Z, jaw.Path[0].At.Z, 0.4f) } };
+            : vertex with { Position = vertex.Position with { Z = float.Lerp(vertex.Position.Z, jaw.Path[0].At.Z, 0.22f) } };
     }
 
     private Shape LaidOnSkin(Shape shape) =>

@@ -83,12 +83,11 @@ float inkDepth(vec3 rest, float run, float back, float strength)
 vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
 {
     float strand = abs(rest.x) * 17.0 + rest.z * 13.0 + rest.y * 7.0;
-    float tufts = uStyle.z * max(pattern, 0.15) * (zigzag(strand) + 0.5 * zigzag(strand * 1.7));
+    float tufts = uStyle.z * max(pattern * pattern, 0.08) * (zigzag(strand) + 0.5 * zigzag(strand * 1.7));
     float blur = 0.02 + 7.0 * pixel;
 
     float saddle = inside(depths.z + 0.06 * uStyle.z * pattern * zigzag(run * 11.0 - 9.0 * abs(rest.x)), blur + 0.03);
     vec3 color = mix(uFur.rgb, uBack.rgb, 0.6 * smoothstep(-0.55, 0.3, depths.z) + 0.4 * saddle);
-    color = mix(color, uDark.rgb, inside(depths.y + 0.04 * tufts, blur + 0.14));
     if (uStyle.x > 0.5 && pattern > 0.0)
     {
         float strength = pattern * smoothstep(0.1, -0.25, depths.x);
@@ -96,7 +95,8 @@ vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
         color = mix(color, uInk.rgb, uInk.a * inside(depth, 0.02 + 0.7 * pixel * uStyle.y));
     }
 
-    color = mix(color, uPale.rgb, inside(depths.x + 0.035 * tufts, blur + 0.02));
+    color = mix(color, uDark.rgb, inside(depths.y + 0.065 * tufts, blur + 0.14));
+    color = mix(color, uPale.rgb, inside(depths.x + 0.065 * tufts, blur + 0.02));
     color = mix(color, uPale.rgb, smoothstep(0.26, 0.36, -pattern));
     return mix(color, uInnerEar.rgb, smoothstep(0.56, 0.7, 0.07 * uStyle.z * zigzag(run * 5.0 + pattern) - pattern));
 }

@@ -30,7 +30,7 @@ internal sealed class FamilyPages : IChapter
             Actor(AnimalModels.Cub, AnimalMotions.Sit, new(-0.75f, -0.55f), 150f, skin: 4),
             Actor(AnimalModels.Cub, AnimalMotions.Sleep, new(0.85f, -0.6f), 140f, skin: 9),
             Studio.CameraAt(new Vector3(0f, 0.95f, -3.7f), new Vector3(0f, 0.5f, 0f), 32f));
-        studio.Run(1f);
+        studio.Run(3f);
     }
 
     private static void PlayCamera(Studio studio)
@@ -51,15 +51,15 @@ internal sealed class FamilyPages : IChapter
     private static void Carrying(Studio studio)
     {
         studio.Resize(640, 480);
-        AnimalModel hare = AnimalModels.Of("Hare");
-        Carry(AnimalModels.Cub, AnimalMotions.Carried, AnimalModels.Cub.Scruff, yaw: 0f);
-        Carry(hare, AnimalMotions.Death, hare.FallenMiddle, yaw: 90f);
+        Carry(AnimalModels.Cub, AnimalMotions.Carried, (-AnimalModels.Cub.Scruff, Quaternion.Identity));
+        foreach (AnimalModel prey in new[] { AnimalModels.Of("Hare"), AnimalModels.Of("Fox") })
+            Carry(prey, AnimalMotions.Death, prey.BodyInMouth);
 
-        void Carry(AnimalModel model, StanceMotion motion, Vector3 grip, float yaw)
+        void Carry(AnimalModel model, StanceMotion motion, (Vector3, Quaternion) placement)
         {
             SceneObject carrier = Actor(AnimalModels.Kelvadi, AnimalMotions.Locomotion, Vector2.Zero, 120f);
-            SceneObject load = Actor(model, motion, Vector2.Zero, yaw);
-            load.LocalPosition = -(load.LocalRotation * grip);
+            SceneObject load = Actor(model, motion, Vector2.Zero, 0f);
+            (load.LocalPosition, load.LocalRotation) = placement;
             carrier.FindInBranch<AnimalBody>()!.Mouth.Children.Add(load);
             studio.Show(Meadow.Build(), carrier, Studio.CameraAt(new Vector3(0f, 0.9f, -3.2f), new Vector3(0f, 0.6f, 0f), 32f));
             studio.Run(2f);
