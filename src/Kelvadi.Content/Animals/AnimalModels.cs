@@ -21,7 +21,10 @@ public static class AnimalModels
     public static AnimalModel MasterKelv => Of(nameof(MasterKelv));
 
     public static AnimalModel Of(string name) => Known.GetOrAdd(name, static name =>
-        new AnimalModel(name, Json.ReadExactly<Species>(new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(Description(name))))));
+    {
+        using var text = new MemoryStream(JsonSerializer.SerializeToUtf8Bytes(Description(name)));
+        return new AnimalModel(name, Json.ReadExactly<Species>(text));
+    });
 
     /// <summary>A species may be "like" another, and then gives only what differs.</summary>
     private static JsonObject Description(string name)

@@ -5,7 +5,7 @@ internal static class Portraits
 {
     private const int Pixels = 256;
     private const float FieldOfView = 22f;
-    private const float Margin = 1.04f;
+    private const float Margin = 1.02f;
 
     private static readonly Quaternion View = Quaternion.Euler(10f, 232f, 0f);
     private static readonly Stance Posing = new() { Head = new Vector3(0f, 24f, 4f), TailLift = 30f, TailSwing = -25f };
@@ -21,10 +21,11 @@ internal static class Portraits
         Bounds seen = mesh.Vertices
             .Select((vertex, i) => View.Inverted * body.Pose.Carry((byte)mesh.Weights![i].Bones, vertex.Position))
             .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-        float distance = Margin * MathF.Max(seen.HalfSize.X, seen.HalfSize.Y) / MathF.Tan(FieldOfView / 2f * Scalar.RadiansPerDegree);
+        float halfSpan = Margin * MathF.Max(seen.HalfSize.X, seen.HalfSize.Y);
+        float distance = halfSpan / MathF.Tan(FieldOfView / 2f * Scalar.RadiansPerDegree);
         var camera = new SceneObject("Camera", new Camera { FieldOfView = FieldOfView })
         {
-            Position = View * (seen.Center - Vector3.Forward * (distance + seen.HalfSize.Z / 2f)),
+            Position = View * (seen.Center - Vector3.Forward * (distance + seen.HalfSize.Z * 0.9f)),
             Rotation = View,
         };
         return new SceneObject("Portrait") { Children = { figure, camera } };

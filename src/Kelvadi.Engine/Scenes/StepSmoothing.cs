@@ -16,7 +16,7 @@ public sealed class StepSmoothing : Component
     private Vector3 _stepMove;
     private Quaternion _stepTurn = Quaternion.Identity;
 
-    /// <summary>What drawing will take off the object's position in this frame, and the turn that it will put before its rotation.</summary>
+    /// <summary>What drawing takes off the object's position in this frame, and the turn it puts before its rotation.</summary>
     public (Vector3 Move, Quaternion Turn) Delay => IsLive && Object.Parent == _parent
         ? (_stepMove * (1f - Time.StepFraction), _stepTurn.Inverted.Towards(Quaternion.Identity, Time.StepFraction))
         : (Vector3.Zero, Quaternion.Identity);

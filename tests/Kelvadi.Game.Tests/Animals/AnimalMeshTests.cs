@@ -26,7 +26,7 @@ public sealed class AnimalMeshTests
             List<(int, int)> edges = [.. mesh.Indices.Chunk(3)
                 .Where(corners => mesh.Vertices[corners[0]].Uv.Y < 3f)
                 .SelectMany(corners => corners.Select((corner, i) => (corner, corners[(i + 1) % 3])))];
-            Assert.True(edges.Order().SequenceEqual(edges.Select(edge => (edge.Item2, edge.Item1)).Order()), "The surface has a hole.");
+            Assert.Equal(edges.Order(), edges.Select(edge => (edge.Item2, edge.Item1)).Order());
         }
     }
 
@@ -34,7 +34,8 @@ public sealed class AnimalMeshTests
     public void A_species_comes_out_the_same_whichever_level_is_made_first()
     {
         AnimalModel shared = AnimalModels.Of("Hare"), fresh = new("Hare", shared.Rig.Species);
-        Assert.Equal(shared.Levels[0].Mesh.Value.Vertices, fresh.Levels.Reverse().Select(level => level.Mesh.Value).ToList()[^1].Vertices);
-        Assert.Equal(shared.Levels[^1].Mesh.Value.Vertices, fresh.Levels[^1].Mesh.Value.Vertices);
+        shared.Levels[0].Mesh.Generate();
+        for (int level = fresh.Levels.Length - 1; level >= 0; level--)
+            Assert.Equal(shared.Levels[level].Mesh.Value.Vertices, fresh.Levels[level].Mesh.Value.Vertices);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AnimalMotionTests : GameTest
     [InlineData("Kelvadi", 1f, 0f, 120f)]
     [InlineData("Cub", 1.6f, 2.5f, -40f)]
     [InlineData("Ostrich", 1f, 5f, 0f)]
-    public void Planted_paws_stay_where_they_are_on_a_slope(string species, float scale, float speed, float turnRate) => Run(game =>
+    public void Planted_paws_stay_put_on_a_slope(string species, float scale, float speed, float turnRate) => Run(game =>
     {
         var slope = new TerrainCollider(HeightField.From(65, 1f, spot => 0.2f * spot.X + 0.1f * spot.Y));
         new SceneObject("Slope", slope) { Position = new Vector3(-32f, 0f, -32f) }.Spawn();

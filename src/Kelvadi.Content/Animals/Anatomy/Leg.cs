@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>One leg at rest: four bones, of which the last is the paw. A foreleg's elbow and wrist go by the hind leg's names.</summary>
+/// <summary>One leg at rest: four bones, the last of them the paw. A foreleg's joints go by the hind leg's names.</summary>
 public sealed class Leg(Skeleton skeleton, BodyPart top, float side)
 {
     public int FirstBone { get; } = top.Bone(side);

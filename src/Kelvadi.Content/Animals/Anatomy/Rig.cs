@@ -11,7 +11,8 @@ public sealed class Rig
     public Rig(Species species)
     {
         Species = species;
-        Skeleton = new Skeleton([.. MiddleBones(), .. PairedBones(1f), .. PairedBones(-1f)]);
+        IEnumerable<Bone> tail = Chain(species.Tail[..TailLinks], BodyPart.Tail, BodyPart.Hips);
+        Skeleton = new Skeleton([.. MiddleBones(), .. tail, .. PairedBones(1f), .. PairedBones(-1f)]);
         Legs = [.. Limbs.SelectMany(top => new[] { new Leg(Skeleton, top, -1f), new Leg(Skeleton, top, 1f) })];
         Mouth = species.Head.Place(species.Head.Jaw.Path[^1].At);
         LegLength = species.Hindleg[0].At.Y;
@@ -48,6 +49,9 @@ public sealed class Rig
     private static Bone Link(BodyPart part, BodyPart parent, Vector3 joint, float side = 1f) =>
         new($"{part}", parent.Bone(side), joint with { X = joint.X * side });
 
+    private static IEnumerable<Bone> Chain(Knot[] joints, BodyPart first, BodyPart parent, float side = 1f) =>
+        joints.Select((joint, i) => Link(first + i, i == 0 ? parent : first + i - 1, joint.At, side));
+
     private IEnumerable<Bone> MiddleBones()
     {
         Knot[] trunk = Species.Trunk;
@@ -58,15 +62,13 @@ public sealed class Rig
         yield return Link(BodyPart.Head, BodyPart.Neck, Species.Neck[^1].At);
         yield return Link(BodyPart.Jaw, BodyPart.Head, Species.Head.Place(Species.Head.Jaw.Path[0].At));
         yield return Link(BodyPart.Expression, BodyPart.Head, Vector3.Zero);
-        for (int i = 0; i < TailLinks; i++)
-            yield return Link(BodyPart.Tail + i, i == 0 ? BodyPart.Hips : BodyPart.Tail + i - 1, Species.Tail[i].At);
     }
 
     private IEnumerable<Bone> PairedBones(float side) =>
     [
         Link(BodyPart.Ear, BodyPart.Head, Species.Head.Place(Species.Head.Ear?.Root ?? Vector3.Zero), side),
-        .. Species.Foreleg.Select((knot, i) => Link(BodyPart.Arm + i, i == 0 ? BodyPart.Chest : BodyPart.Arm + i - 1, knot.At, side)),
-        .. Species.Hindleg.Select((knot, i) => Link(BodyPart.Thigh + i, i == 0 ? BodyPart.Hips : BodyPart.Thigh + i - 1, knot.At, side)),
+        .. Chain(Species.Foreleg, BodyPart.Arm, BodyPart.Chest, side),
+        .. Chain(Species.Hindleg, BodyPart.Thigh, BodyPart.Hips, side),
     ];
 
     private Bounds MeasureBounds()
@@ -78,7 +80,8 @@ public sealed class Rig
             new(head.Place(head.Ear?.Tip ?? Vector3.Zero), 0f),
             .. Species.Flesh.Concat(Species.Trims).SelectMany(shape => shape.Placed(head).Path),
         ];
-        Bounds right = knots.Aggregate(Bounds.Empty, (all, knot) => all.Including(Bounds.Around(knot.At, new Vector3(knot.Radius))));
+        Bounds right = knots.Aggregate(
+            Bounds.Empty, (all, knot) => all.Including(Bounds.Around(knot.At, new Vector3(knot.Radius))));
         return right with { Min = new Vector3(-right.Max.X, 0f, right.Min.Z) };
     }
 }

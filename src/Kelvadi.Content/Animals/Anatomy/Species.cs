@@ -40,7 +40,7 @@ public sealed record Species
 
     public Feet Feet { get; init; }
 
-    /// <summary>The forelegs of a biped are wings or arms: they bear no weight, and only its own shapes give them a look.</summary>
+    /// <summary>A biped's forelegs are wings or arms: they bear no weight, and only its trims give them a look.</summary>
     public bool IsBiped { get; init; }
 
     public GaitStyle Gait { get; init; } = new();

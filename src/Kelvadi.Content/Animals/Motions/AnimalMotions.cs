@@ -3,15 +3,16 @@ namespace Kelvadi.Content.Animals;
 /// <summary>Everything an animal can do. Each motion fits every species, and blends with every other.</summary>
 public static class AnimalMotions
 {
-    public static IReadOnlyDictionary<string, StanceMotion> All { get; } = Data.Read<Dictionary<string, Choreography>>("animals/motions")
-        .ToDictionary(entry => entry.Key, entry => new StanceMotion(entry.Value));
+    public static IReadOnlyDictionary<string, StanceMotion> All { get; } =
+        Data.Read<Dictionary<string, Choreography>>("animals/motions")
+            .ToDictionary(entry => entry.Key, entry => new StanceMotion(entry.Value));
 
     public static StanceMotion Idle => All[nameof(Idle)];
 
     /// <summary>Serves every speed, backwards and turning on the spot too, since steps follow from how the body moves.</summary>
     public static StanceMotion Locomotion => All[nameof(Locomotion)];
 
-    /// <summary>The shape of a leap, for an animal that something else lifts; it takes off at the moment and lands at 0.85.</summary>
+    /// <summary>The shape of a leap, for an animal that something else lifts; it takes off at its moment.</summary>
     public static StanceMotion Jump => All[nameof(Jump)];
 
     /// <summary>A playful jump on the spot, which lifts the body by itself.</summary>

@@ -1,20 +1,22 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>The animator graph of a computer-driven animal, which answers every trigger of <see cref="AnimalBehaviorTest"/>.</summary>
+/// <summary>The animator graph of a computer-driven animal, which answers every trigger of its driver.</summary>
 internal static class CreatureGraph
 {
     private const float SecondAttackMultiplier = 1.5f;
     private const float Quick = 0.1f;
     private const float Calm = 0.25f;
     private const float Slow = 0.7f;
+    private const float NearlyOver = 0.95f;
     private const int JoyFulfilled = 1;
 
     public static AnimatorGraph Build(StanceMotion firstAttack, StanceMotion secondAttack)
     {
         AnimatorState idle = new("Idle", AnimalMotions.Idle), move = new("Locomotion", AnimalMotions.Locomotion);
-        AnimatorState attack = Strike("Attack", firstAttack, 1f), attack2 = Strike("Attack 2", secondAttack, SecondAttackMultiplier);
-        AnimatorState roar = new AnimatorState("Roar", AnimalMotions.Roar).At<AnimalBehaviorTest>(0.95f, driver => driver.EndRoar());
-        AnimatorState jump = new AnimatorState("Jump", AnimalMotions.Hop).At<AnimalBehaviorTest>(0.95f, driver => driver.EndJump());
+        AnimatorState attack = Strike("Attack", firstAttack, 1f);
+        AnimatorState attack2 = Strike("Attack 2", secondAttack, SecondAttackMultiplier);
+        AnimatorState roar = Reported("Roar", AnimalMotions.Roar, driver => driver.EndRoar());
+        AnimatorState jump = Reported("Jump", AnimalMotions.Hop, driver => driver.EndJump());
         AnimatorState lieDown = new("Lie Down", AnimalMotions.LieDown), lie = new("Lie", AnimalMotions.Lie);
         AnimatorState sleep = new("Sleep", AnimalMotions.Sleep), wake = new("Wake", AnimalMotions.Wake);
         AnimatorState eat = new("Eat", AnimalMotions.Eat), chew = new("Chew", AnimalMotions.Chew);
@@ -57,6 +59,9 @@ internal static class CreatureGraph
         AnimatorTransition On(AnimalState state, AnimatorState target, float blend = Calm) =>
             alive.To(target, blend).On(AnimalTriggers.Of(state)!);
     }
+
+    private static AnimatorState Reported(string name, Motion motion, Action<AnimalBehaviorTest> reportEnd) =>
+        new AnimatorState(name, motion).At(NearlyOver, reportEnd);
 
     private static AnimatorState Strike(string name, StanceMotion motion, float multiplier) =>
         new AnimatorState(name, motion).At<IAttackListener>(motion.Moment, listener => listener.OnAttack(multiplier));

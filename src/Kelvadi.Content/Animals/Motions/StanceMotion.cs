@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>Plays a choreography on any species. It leaves the animal where it is, unless it is given a way to carry it.</summary>
+/// <summary>Plays a choreography on any species. It leaves the animal where it is, unless it is given root motion.</summary>
 public sealed class StanceMotion(Choreography choreography, Func<float, AnimatorParameters, RootMotion>? carry = null)
     : Motion(choreography.Length, choreography.Loops)
 {
@@ -22,7 +22,8 @@ public sealed class StanceMotion(Choreography choreography, Func<float, Animator
 
     public override void Sample(float phase, AnimatorParameters parameters, Span<float> channels) => Sample(phase, channels);
 
-    public override RootMotion RootMotionAt(float phase, AnimatorParameters parameters) => carry?.Invoke(phase, parameters) ?? default;
+    public override RootMotion RootMotionAt(float phase, AnimatorParameters parameters) =>
+        carry?.Invoke(phase, parameters) ?? default;
 
     private static void Add(Span<float> channels, Stance stance, float weight)
     {

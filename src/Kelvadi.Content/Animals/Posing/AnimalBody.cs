@@ -114,7 +114,8 @@ public sealed class AnimalBody : Component, IPoseable
         _last = (position, parentYaw);
 
         float lag = Scalar.AngleBetween(parentYaw, lastYaw + _yawLag);
-        _yawLag = Scalar.MoveTowards(lag, 0f, MathF.Min(MathF.Abs(lag) * Scalar.Damping(SwingRate, seconds), FastestSwing * seconds));
+        float swing = MathF.Min(MathF.Abs(lag) * Scalar.Damping(SwingRate, seconds), FastestSwing * seconds);
+        _yawLag = Scalar.MoveTowards(lag, 0f, swing);
         Object.LocalRotation = Quaternion.Around(Vector3.Up, _yawLag);
 
         Vector3 move = (turnedBack * Object.Rotation).Inverted * (position - lastPosition) / Scale;

@@ -29,23 +29,28 @@ internal sealed partial class Poser
         float lean = MathF.Atan2(-ahead, -restingReach.Y) * Scalar.DegreesPerRadian;
         float fold = (1f - loose) * footing.Fold + (leg.IsFore ? stance.ForeFold : stance.HindFold);
         float bent = (1f - loose) * Scalar.SmoothFraction(leg.IsFore ? 0.3f : 0f, 1f, stance.Crouch);
-        Quaternion cannon = frame * Quaternion.Euler(float.Lerp(MathF.Max(lean + fold, leg.FlatCannon), leg.FlatCannon, bent), 0f, 0f);
+        float pitch = float.Lerp(MathF.Max(lean + fold, leg.FlatCannon), leg.FlatCannon, bent);
+        Quaternion cannon = frame * Quaternion.Euler(pitch, 0f, 0f);
         hip += frame * Vector3.Forward * ahead * (leg.IsFore ? ShoulderSlide : HipSlide);
 
         Vector3 hock = paw + cannon * (leg.Hock - leg.Paw);
         PoseUpperLeg(leg, hip, hock, _turns[girdle]);
         Place(leg.FirstBone + 2, hock, cannon);
-        float toes = fold * 1.25f + lean * MathF.Max(loose, Scalar.Clamp01((paw.Y - footing.Ground - leg.Paw.Y) / (0.15f * rig.LegLength)));
+
+        // The paw lies flat on the ground, and off it goes with the leg.
+        float lifted = Scalar.Fraction(0f, 0.15f * rig.LegLength, paw.Y - footing.Ground - leg.Paw.Y);
+        float toes = fold * 1.25f + lean * MathF.Max(loose, lifted);
         Place(leg.FirstBone + 3, paw, frame * Quaternion.Euler(toes, 0f, 0f));
     }
 
-    /// <summary>Bends the two long bones to span hip and hock. If they fall short, the hip gives, since the paw must not.</summary>
+    /// <summary>Bends the two long bones to span hip and hock. If they fall short the hip gives, never the paw.</summary>
     private void PoseUpperLeg(Leg leg, Vector3 hip, Vector3 hock, Quaternion girdle)
     {
         Vector3 thigh = leg.Knee - leg.Hip, shin = leg.Hock - leg.Knee;
         (float upper, float lower) = (thigh.Length(), shin.Length());
         Vector3 line = (hock - hip).Normalized;
-        float span = Math.Clamp(Vector3.Distance(hip, hock), MathF.Abs(upper - lower) + 0.1f * lower, (upper + lower) * Straightest);
+        float tightest = MathF.Abs(upper - lower) + 0.1f * lower;
+        float span = Math.Clamp(Vector3.Distance(hip, hock), tightest, (upper + lower) * Straightest);
         hip = hock - line * span;
 
         Quaternion swing = Quaternion.Between(girdle * (thigh + shin), line) * girdle;

@@ -25,7 +25,8 @@ internal sealed partial class Poser(Rig rig)
     /// <param name="seconds">Since the last pose, for the tail that lags behind.</param>
     public void Solve(in Stance stance, ReadOnlySpan<Footing> footings, float seconds)
     {
-        float foreGround = (footings[0].Ground + footings[1].Ground) / 2f, hindGround = (footings[2].Ground + footings[3].Ground) / 2f;
+        float foreGround = (footings[0].Ground + footings[1].Ground) / 2f;
+        float hindGround = (footings[2].Ground + footings[3].Ground) / 2f;
         PoseTrunk(stance, foreGround, hindGround);
         PoseHead(stance, foreGround);
         PoseFace(stance);
@@ -57,7 +58,8 @@ internal sealed partial class Poser(Rig rig)
         Vector3 waist = rig.Joint(BodyPart.Waist) + stance.Shift * rig.LegLength;
         waist.Y += (foreGround + hindGround) / 2f - stance.Crouch * rig.Clearance;
         waist.Y -= stance.Topple * (rig.Joint(BodyPart.Waist).Y - rig.HalfWidth);
-        Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + slope, stance.Yaw, stance.Roll + stance.Topple * ToppledRoll));
+        float roll = stance.Roll + stance.Topple * ToppledRoll;
+        Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + slope, 0f, roll));
         Turn(BodyPart.Hips.Bone(), -stance.Arch, -stance.Bend);
         Turn(BodyPart.Chest.Bone(), stance.Arch * ChestArch, stance.Bend);
     }
@@ -66,8 +68,9 @@ internal sealed partial class Poser(Rig rig)
     private void KeepAbove(float ground, int bone, Vector3 joint, Knot ball)
     {
         Vector3 middle = Pose.Carry(bone, ball.At);
-        if (middle.Y < ground + ball.Radius)
-            Place(bone, joint, Quaternion.Between(middle - joint, middle with { Y = ground + ball.Radius } - joint) * _turns[bone]);
+        float lowest = ground + ball.Radius;
+        if (middle.Y < lowest)
+            Place(bone, joint, Quaternion.Between(middle - joint, middle with { Y = lowest } - joint) * _turns[bone]);
     }
 
     private void PoseHead(in Stance stance, float ground)
@@ -78,7 +81,8 @@ internal sealed partial class Poser(Rig rig)
         Turn(BodyPart.Neck.Bone(), neck, stance.Head.Y / 2f);
 
         int head = BodyPart.Head.Bone();
-        Place(head, JointOf(head), TurnOf(BodyPart.Chest) * Quaternion.Euler(stance.Head - Vector3.UnitX * HeadSteadiness * trunkPitch));
+        Vector3 steadied = stance.Head with { X = stance.Head.X - HeadSteadiness * trunkPitch };
+        Place(head, JointOf(head), TurnOf(BodyPart.Chest) * Quaternion.Euler(steadied));
         KeepAbove(ground, head, JointOf(head), new Knot(rig.Mouth, ChinDepth * rig.Species.Head.Skull.Radius));
     }
 

@@ -11,7 +11,6 @@ public struct Stance
     /// <summary>Moves the trunk, and not the paws.</summary>
     public Vector3 Shift;
     public float Pitch;
-    public float Yaw;
     public float Roll;
 
     /// <summary>Rounds the back.</summary>

@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>The measures of the gait that suits a speed. Animals of all sizes change gait at the same speed for their legs.</summary>
+/// <summary>The measures of the gait that suits a speed. All animals change gait at the same speed for their legs.</summary>
 internal readonly struct Stride
 {
     private const float Gravity = 9.81f;
@@ -41,7 +41,7 @@ internal readonly struct Stride
     /// <summary>The share of a stride that each paw spends on the ground.</summary>
     public float Contact { get; }
 
-    /// <summary>When in the stride a paw lifts: four even beats, then diagonal pairs, then hind legs and forelegs in turn.</summary>
+    /// <summary>When in the stride a paw lifts: in four even beats, then in diagonal pairs, then hind before fore.</summary>
     public float LiftOff(Leg leg) => (leg.IsFore, leg.Side < 0f) switch
     {
         (false, true) => 0f,

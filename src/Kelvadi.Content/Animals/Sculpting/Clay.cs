@@ -86,8 +86,8 @@ internal sealed class Clay
 
     private static IEnumerable<Lump> Frame(Species species)
     {
-        yield return Curved(
-            new Shape { Path = species.Trunk, Squash = new(species.Width, 1f, 1f) }, BodyPart.Hips, BodyPart.Waist, BodyPart.Chest);
+        var trunk = new Shape { Path = species.Trunk, Squash = new(species.Width, 1f, 1f) };
+        yield return Curved(trunk, BodyPart.Hips, BodyPart.Waist, BodyPart.Chest);
         yield return Curved(new Shape { Path = species.Neck, On = BodyPart.Neck, Squash = new(0.92f, 1f, 1f) });
         yield return new Lump(new Shape { Path = [species.Head.Skull], Squash = species.Head.Squash, Blend = 0.25f });
         yield return Curved(

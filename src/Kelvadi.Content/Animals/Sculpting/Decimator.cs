@@ -53,7 +53,8 @@ internal sealed class Decimator
 
         while (TriangleCount > triangles && _edges.TryDequeue(out (int Kept, int Lost, int QueuedAt) edge, out _))
         {
-            if (_changedAt[edge.Kept] > edge.QueuedAt || _changedAt[edge.Lost] > edge.QueuedAt || WouldPinch(edge.Kept, edge.Lost))
+            bool isStale = Math.Max(_changedAt[edge.Kept], _changedAt[edge.Lost]) > edge.QueuedAt;
+            if (isStale || WouldPinch(edge.Kept, edge.Lost))
                 continue;
 
             Quadric merged = _quadrics[edge.Kept] + _quadrics[edge.Lost];
@@ -62,7 +63,7 @@ internal sealed class Decimator
         }
     }
 
-    /// <summary>The ends of an edge may share no neighbours but the two across from it, or a thin limb would be nipped off.</summary>
+    /// <summary>An edge's ends may share only the two neighbours across from it, or a thin limb would be nipped off.</summary>
     private bool WouldPinch(int a, int b)
     {
         int shared = 0;

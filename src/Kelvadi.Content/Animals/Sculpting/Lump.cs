@@ -6,7 +6,7 @@ internal sealed class Lump
     private readonly Vector3 _unsquash;
     private readonly float _thinnest;
 
-    /// <param name="bones">Shared out evenly along the path; without any, all of it follows the part that the shape is on.</param>
+    /// <param name="bones">Shared out evenly along the path; without any, it follows the part that the shape is on.</param>
     public Lump(Shape shape, params BodyPart[] bones)
     {
         Knot[] path = shape.Path is [Knot ball] ? [ball, ball] : shape.Path;

@@ -1,13 +1,13 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>Tells each point of the skin how it lies towards the regions and the pattern of whichever coat is put on it.</summary>
+/// <summary>Tells each point of the skin where it lies in the regions and the pattern of whichever coat is worn.</summary>
 internal sealed class Painter(Species species, Clay clay)
 {
     // The distances from a region's edge that a vertex can hold, as a share of the animal's size.
     private const float Range = 0.12f;
 
     private readonly Lump[] _marks =
-        [.. TrunkMarks(species).Concat(species.Marks.Select(mark => mark.Placed(species.Head))).Select(mark => Clay.Curved(mark))];
+        [.. species.Marks.Concat(TrunkMarks(species)).Select(mark => Clay.Curved(mark.Placed(species.Head)))];
 
     public Vertex Skin(Vector3 point, Vector3 normal)
     {
@@ -22,16 +22,18 @@ internal sealed class Painter(Species species, Clay clay)
     private static IEnumerable<Shape> TrunkMarks(Species species)
     {
         Knot[] back = [species.Tail[2], species.Tail[1], .. species.Trunk, .. species.Neck];
-        yield return new Shape { Region = Region.Back, Path = [.. back.Select(knot => knot.Shifted(new(0f, 0.8f, -0.15f), 0.8f))] };
+        Knot[] saddle = [.. back.Select(knot => knot.Shifted(new(0f, 0.8f, -0.15f), 0.8f))];
+        yield return new Shape { On = BodyPart.Waist, Region = Region.Back, Path = saddle };
         if (species.Belly <= 0f)
             yield break;
 
         Vector3 below = Vector3.Down * (1.2f - species.Belly * 0.9f);
+        var flattened = new Vector3(species.Width * 0.95f, 0.55f, 1f);
         Knot[] belly = [species.Trunk[1].Shifted(below, 0.9f), species.Trunk[2].Shifted(below, 0.9f)];
-        yield return new Shape { Region = Region.Pale, Path = belly, Squash = new(species.Width * 0.95f, 0.55f, 1f) };
+        yield return new Shape { On = BodyPart.Waist, Region = Region.Pale, Path = belly, Squash = flattened };
     }
 
-    /// <summary>How far inside a region a point is. Flesh of the region claims the skin that is nearer to it than to other flesh.</summary>
+    /// <summary>How far inside a region a point is. Flesh of that region claims the skin to which it is nearest.</summary>
     private float Depth(Region region, Vector3 point)
     {
         float own = clay.Size, other = clay.Size, marked = clay.Size;

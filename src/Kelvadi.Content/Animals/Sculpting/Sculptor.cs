@@ -15,8 +15,10 @@ internal sealed class Sculptor(Species species)
 
     public DetailLevel[] Levels()
     {
+        float cell = _clay.Size / (GridFineness * MathF.Sqrt(species.Levels[0].Triangles));
+
         // Each skin is thinned from the one before, so the dense one is made only once.
-        Func<Surface> source = () => SurfaceNet.Around(_clay, _clay.Size / (GridFineness * MathF.Sqrt(species.Levels[0].Triangles)));
+        Func<Surface> source = () => SurfaceNet.Around(_clay, cell);
         List<DetailLevel> levels = [];
         foreach (TriangleBudget budget in species.Levels)
         {

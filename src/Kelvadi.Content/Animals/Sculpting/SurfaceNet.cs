@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Animals;
 
-/// <summary>Turns clay into a dense surface: a point in each grid cell that the skin passes through, a quad across each cut edge.</summary>
+/// <summary>Turns clay into a dense surface: a point in each grid cell that the skin cuts, a quad for each cut edge.</summary>
 internal sealed class SurfaceNet
 {
     private const int Margin = 3;
@@ -35,7 +35,8 @@ internal sealed class SurfaceNet
         return new Surface([.. net._crossingSums.Select(sum => sum.AsVector3() / sum.W)], [.. net._indices]);
     }
 
-    private Vector3 PlaceOf(int node) => _origin + new Vector3(node % _width, node / _width % _height, node / _strides[2]) * _cell;
+    private Vector3 PlaceOf(int node) =>
+        _origin + new Vector3(node % _width, node / _width % _height, node / _strides[2]) * _cell;
 
     private void Sample(Clay clay)
     {

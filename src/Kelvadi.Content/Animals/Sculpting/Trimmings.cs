@@ -39,7 +39,7 @@ internal sealed class Trimmings(Species species, Clay clay, float grain)
         };
     }
 
-    /// <summary>Lies hidden between muzzle and jaw, until the jaw opens and stretches it across the gap, behind the tongue.</summary>
+    /// <summary>Lies hidden between muzzle and jaw, until the jaw opens and stretches it across the gap.</summary>
     private Piece Throat(Shape jaw)
     {
         Piece lining = Trim(Lining(jaw, rise: 0.62f, size: 0.86f, length: 0.92f) with { Color = Gullet });

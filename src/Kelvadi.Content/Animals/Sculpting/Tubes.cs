@@ -5,7 +5,7 @@ internal static class Tubes
 {
     private const int MostSides = 16;
 
-    /// <summary>The corners that a circle needs in order to stray no more than <paramref name="grain"/> from the true one.</summary>
+    /// <summary>The corners that a circle needs to stray no more than the grain from the true one.</summary>
     public static int SidesFor(float radius, float grain) =>
         Math.Clamp((int)MathF.Round(MathF.PI * MathF.Sqrt(radius / (2f * grain))), 3, MostSides);
 
@@ -25,8 +25,9 @@ internal static class Tubes
 
         return Surface.Loft(Pole(0, -1f), rings, Pole(path.Length - 1, 1f));
 
-        Vector3 Heading(int i) =>
-            path.Length == 1 ? Vector3.Forward : (path[Math.Min(i + 1, path.Length - 1)].At - path[Math.Max(i - 1, 0)].At).Normalized;
+        Vector3 Heading(int i) => path.Length == 1
+            ? Vector3.Forward
+            : (path[Math.Min(i + 1, path.Length - 1)].At - path[Math.Max(i - 1, 0)].At).Normalized;
 
         Vector3 Pole(int i, float sign) => path[i].At + Heading(i) * sign * shape.Squash * path[i].Radius;
 

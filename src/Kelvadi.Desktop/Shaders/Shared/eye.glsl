@@ -23,7 +23,8 @@ vec3 eye(vec2 place, float side, vec3 iris, vec3 lidColor, vec3 face, float pixe
     ball *= 0.65 + 0.35 * smoothstep(0.0, 0.35, top - place.y);
 
     vec2 lit = fromPupil * vec2(side, 1.0);
-    glint = open * max(inside(0.21 - distance(lit, vec2(0.24, 0.3)), blur), 0.6 * inside(0.08 - distance(lit, vec2(-0.26, -0.3)), blur));
+    float spark = inside(0.08 - distance(lit, vec2(-0.26, -0.3)), blur);
+    glint = open * max(inside(0.21 - distance(lit, vec2(0.24, 0.3)), blur), 0.6 * spark);
 
     float lashes = inside(min(top + 0.2 + 0.06 * place.x - place.y, place.y - bottom + 0.07), blur);
     return mix(mix(lidColor, LASH, lashes), ball, open);

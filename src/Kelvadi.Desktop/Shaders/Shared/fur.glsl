@@ -58,7 +58,7 @@ float inkDepth(vec3 rest, float run, float back, float strength)
     vec3 p = rest * uStyle.y;
     float fading = 1.0 - strength;
     if (pattern == STRIPES)
-        return 0.25 * (zigzag(run * uStyle.y + 0.22 * swirl(p * 0.9)) - 0.4 + 0.5 * back + 0.25 * swirl(p.zxy * 0.7)) - 0.4 * fading;
+        return 0.25 * zigzag(run * uStyle.y + 0.22 * swirl(p)) + 0.12 * back + 0.06 * swirl(p.zxy * 0.7) - 0.1 - 0.4 * fading;
     if (pattern == BRINDLE)
         return 0.25 * (zigzag(run * uStyle.y - 1.6 * abs(p.x)) + 2.4 * back - 0.1) - 0.8 * fading;
     if (pattern == PATCHES)
@@ -96,7 +96,7 @@ vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
     }
 
     color = mix(color, uDark.rgb, inside(depths.y + 0.065 * tufts, blur + 0.14));
-    color = mix(color, uPale.rgb, inside(depths.x + 0.065 * tufts, blur + 0.02));
+    color = mix(color, uPale.rgb, inside(depths.x + 0.05 * tufts, blur + 0.02));
     color = mix(color, uPale.rgb, smoothstep(0.26, 0.36, -pattern));
     return mix(color, uInnerEar.rgb, smoothstep(0.56, 0.7, 0.07 * uStyle.z * zigzag(run * 5.0 + pattern) - pattern));
 }

@@ -9,12 +9,28 @@ internal sealed class AnimalPages : IChapter
 
     public IEnumerable<Page> Pages =>
     [
-        .. AnimalModels.Names.Select(name => new Page($"animal-{name.ToLowerInvariant()}", studio => Views(studio, AnimalModels.Of(name)))),
+        .. AnimalModels.Names.Select(name =>
+            new Page($"animal-{name.ToLowerInvariant()}", studio => Views(studio, AnimalModels.Of(name)))),
         new("animal-faces", Faces),
         new("animal-skins", studio => Skins(studio, AnimalModels.Kelvadi)),
         new("animal-skins-cub", studio => Skins(studio, AnimalModels.Cub)),
         new("animal-levels", Levels),
     ];
+
+    /// <summary>A long lens that looks at a point from a direction.</summary>
+    public static SceneObject CameraOn(Vector3 point, float pitch, float yaw, float distance, Color? backdrop = null) =>
+        Studio.CameraAt(point - Quaternion.Euler(pitch, yaw, 0f) * Vector3.Forward * distance, point, 26f, backdrop);
+
+    /// <summary>An animal that plays one motion and nothing else.</summary>
+    public static SceneObject Actor(AnimalModel model, StanceMotion motion, Coat? coat = null)
+    {
+        SceneObject figure = model.Draft(coat);
+        var graph = new AnimatorGraph(new AnimatorState("Shown", motion));
+        return new SceneObject(model.Name, new Animator(graph, figure.Get<AnimalBody>()) { AppliesRootMotion = true })
+        {
+            Children = { figure },
+        };
+    }
 
     private static void Views(Studio studio, AnimalModel model)
     {
@@ -45,7 +61,7 @@ internal sealed class AnimalPages : IChapter
             figure.Get<AnimalBody>().Hold(stance);
             float radius = model.Rig.Species.Head.Skull.Radius;
             Vector3 face = figure.Get<AnimalBody>().Head.Position + Vector3.Up * radius * 0.3f;
-            studio.Show(figure, Studio.CameraAt(face - Quaternion.Euler(6f, yaw, 0f) * Vector3.Forward * radius * 9f, face, 30f, Backdrop));
+            studio.Show(figure, CameraOn(face, 6f, yaw, radius * 10f, Backdrop));
             studio.Shoot();
         }
     }
@@ -71,10 +87,9 @@ internal sealed class AnimalPages : IChapter
 
     private static void Shoot(Studio studio, AnimalModel model, SceneObject figure, float pitch, float yaw)
     {
-        Vector3 middle = model.Bounds.Center;
-        float distance = 2.5f * MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z * 0.82f);
+        float distance = 2.65f * MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z * 0.82f);
         figure.Get<SkinnedView>().Levels = [new DetailLevel(figure.Get<SkinnedView>().Levels[0].Mesh)];
-        studio.Show(figure, Studio.CameraAt(middle - Quaternion.Euler(pitch, yaw, 0f) * Vector3.Forward * distance, middle, 26f, Backdrop));
+        studio.Show(figure, CameraOn(model.Bounds.Center, pitch, yaw, distance, Backdrop));
         studio.Shoot();
     }
 }

@@ -14,6 +14,7 @@ internal sealed class FamilyPages : IChapter
     [
         new("animal-family", Family),
         new("animal-play-camera", PlayCamera),
+        new("animal-hillside", Hillside),
         new("animal-carrying", Carrying),
         new("animal-portraits", Portraits),
     ];
@@ -24,9 +25,9 @@ internal sealed class FamilyPages : IChapter
         studio.Show(
             Meadow.Build(),
             Actor(AnimalModels.Kelvadi, AnimalMotions.Idle, new(0.1f, 0.3f), 130f),
-            Actor(AnimalModels.Kelvadi, AnimalMotions.Lie, new(1.5f, 0.5f), 230f, skin: 6),
+            Actor(AnimalModels.Kelvadi, AnimalMotions.Lie, new(1.3f, 0.6f), 215f, skin: 6),
             Actor(AnimalModels.MasterKelv, AnimalMotions.Sit, new(-1.25f, 0.6f), 160f),
-            Actor(AnimalModels.Cub, AnimalMotions.Joy, new(0f, -0.6f), 170f),
+            Actor(AnimalModels.Cub, AnimalMotions.Joy, new(0.12f, -0.7f), 170f),
             Actor(AnimalModels.Cub, AnimalMotions.Sit, new(-0.75f, -0.55f), 150f, skin: 4),
             Actor(AnimalModels.Cub, AnimalMotions.Sleep, new(0.85f, -0.6f), 140f, skin: 9),
             Studio.CameraAt(new Vector3(0f, 0.95f, -3.7f), new Vector3(0f, 0.5f, 0f), 32f));
@@ -46,6 +47,26 @@ internal sealed class FamilyPages : IChapter
             Studio.CameraAt(new Vector3(0f, 2f, -3.2f), new Vector3(0f, 0.9f, 0.8f), 60f),
         ]);
         studio.Run(1f);
+    }
+
+    private static void Hillside(Studio studio)
+    {
+        const float Rise = 0.4f;
+        studio.Resize(640, 480);
+        foreach ((Lighting lighting, float yaw) in new[] { (Lighting.Day, 90f), (Lighting.Dusk, 160f), (Lighting.Night, 250f) })
+        {
+            SceneObject hill = Meadow.Build();
+            hill.Rotation = Quaternion.Between(Vector3.Up, new Vector3(-Rise, 1f, 0f));
+            hill.Get<Atmosphere>().Lighting = lighting;
+            var ground = new TerrainCollider(HeightField.From(9, 1f, spot => Rise * (spot.X - 4f)));
+            studio.Show(
+                hill,
+                new SceneObject("Ground", ground) { Position = new Vector3(-4f, 0f, -4f) },
+                Actor(AnimalModels.Kelvadi, AnimalMotions.Locomotion, Vector2.Zero, yaw),
+                AnimalPages.CameraOn(Vector3.Up * 0.6f, 8f, 0f, 4f));
+            studio.Run(1f);
+            studio.Shoot();
+        }
     }
 
     private static void Carrying(Studio studio)
@@ -70,26 +91,24 @@ internal sealed class FamilyPages : IChapter
     private static void Portraits(Studio studio)
     {
         const int Row = 7;
-        IEnumerable<Texture> portraits =
-            [.. AnimalModels.Names.Select(name => AnimalModels.Of(name).Portrait), .. KelvadiSkins.All.Select(skin => skin.Portrait)];
-        IEnumerable<SceneObject> cards = portraits.Select((portrait, i) => new SceneObject(
-            "Card", new MeshView(Card) { Material = new PlainMaterial { Texture = portrait, IsLit = false, Blending = Blending.Translucent } })
-        {
-            Position = new Vector3(i % Row, -(i / Row), 0f),
-        });
-        var middle = new Vector3(Row / 2f, -2f, 0f);
-        studio.Show([.. cards, Studio.CameraAt(middle - Vector3.Forward * 7.6f, middle, 30f, Color.Hex(0xF6E9CC))]);
+        IEnumerable<SceneObject> cards = AnimalModels.Names.Select(name => AnimalModels.Of(name).Portrait)
+            .Concat(KelvadiSkins.All.Select(skin => skin.Portrait))
+            .Select(portrait => new PlainMaterial { Texture = portrait, IsLit = false, Blending = Blending.Translucent })
+            .Select((print, i) => new SceneObject("Card", new MeshView(Card) { Material = print })
+            {
+                Position = new Vector3(i % Row, -(i / Row), 0f),
+            });
+        SceneObject camera = AnimalPages.CameraOn(new Vector3(Row / 2f, -2f, 0f), 0f, 0f, 9f, Color.Hex(0xF6E9CC));
+        studio.Show([.. cards, camera]);
+
+        // A portrait on a mesh is taken only once the mesh has been seen.
+        studio.World.Renderer!.Capture(studio.World, camera.Get<Camera>(), 16, 9);
     }
 
     private static SceneObject Actor(AnimalModel model, StanceMotion motion, Vector2 spot, float yaw, int? skin = null)
     {
-        SceneObject figure = model.Draft(skin is { } index ? KelvadiSkins.All[index].Coat : null);
-        var animator = new Animator(new AnimatorGraph(new AnimatorState("Shown", motion)), figure.Get<AnimalBody>());
-        return new SceneObject(model.Name, animator)
-        {
-            Position = spot.AtHeight(0f),
-            Rotation = Quaternion.Euler(0f, yaw, 0f),
-            Children = { figure },
-        };
+        SceneObject actor = AnimalPages.Actor(model, motion, skin is { } index ? KelvadiSkins.All[index].Coat : null);
+        (actor.Position, actor.Rotation) = (spot.AtHeight(0f), Quaternion.Euler(0f, yaw, 0f));
+        return actor;
     }
 }

@@ -14,9 +14,11 @@ internal sealed class MotionPages : IChapter
         new("motion-gaits", studio => Gaits(studio, AnimalModels.Kelvadi)),
         new("motion-gaits-cub", studio => Gaits(studio, AnimalModels.Cub)),
         .. AnimalModels.Names.Chunk(8).Select((names, i) => new Page($"motion-runs-{i + 1}", studio => Runs(studio, names))),
-        .. AnimalMotions.All.Values.Chunk(6).Select((motions, i) => new Page($"motion-actions-{i + 1}", studio => Actions(studio, motions))),
+        .. AnimalMotions.All.Values.Chunk(6)
+            .Select((motions, i) => new Page($"motion-actions-{i + 1}", studio => Actions(studio, motions))),
         new("motion-from-behind", FromBehind),
-        .. AnimalModels.Names.Chunk(8).Select((names, i) => new Page($"motion-species-{i + 1}", studio => Repertoires(studio, names))),
+        .. AnimalModels.Names.Chunk(8)
+            .Select((names, i) => new Page($"motion-species-{i + 1}", studio => Repertoires(studio, names))),
     ];
 
     private static void Gaits(Studio studio, AnimalModel model)
@@ -45,7 +47,7 @@ internal sealed class MotionPages : IChapter
     }
 
     private static void FromBehind(Studio studio) =>
-        Actions(studio, [AnimalMotions.Bite, AnimalMotions.Swipe, AnimalMotions.Pounce, AnimalMotions.Roar, AnimalMotions.Hurt], Behind);
+        Actions(studio, [AnimalMotions.Bite, AnimalMotions.Swipe, AnimalMotions.Pounce, AnimalMotions.Roar], Behind);
 
     private static void Repertoires(Studio studio, string[] names)
     {
@@ -81,11 +83,9 @@ internal sealed class MotionPages : IChapter
     {
         studio.Resize(250, 200);
         studio.Columns = Frames;
-        Vector3 middle = model.Bounds.Center;
-        float distance = 2.5f * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
-        SceneObject camera = Studio.CameraAt(middle - Quaternion.Euler(yaw == Behind ? 22f : 7f, yaw, 0f) * Vector3.Forward * distance, middle, 30f);
-        SceneObject figure = model.Draft();
-        var animator = new Animator(new AnimatorGraph(new AnimatorState("Shown", motion)), figure.Get<AnimalBody>()) { AppliesRootMotion = true };
-        studio.Show(Meadow.Build(), new SceneObject("Animal", animator) { Children = { figure, camera } });
+        float distance = 2.8f * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
+        SceneObject actor = AnimalPages.Actor(model, motion);
+        actor.Children.Add(AnimalPages.CameraOn(model.Bounds.Center, yaw == Behind ? 22f : 7f, yaw, distance));
+        studio.Show(Meadow.Build(), actor);
     }
 }
