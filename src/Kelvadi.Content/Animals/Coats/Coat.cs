@@ -40,7 +40,13 @@ public sealed class Coat : Material
     /// <summary>How tufted the edges of the colours are, from 0 for hide or scales to 1.</summary>
     public float Shagginess { get; init; } = 1f;
 
-    public override string Shader => "coat";
+    // A software rasteriser pays even for the branches it does not take, so each family of patterns has its own shader.
+    public override string Shader => Pattern switch
+    {
+        CoatPattern.Plain => "coat",
+        CoatPattern.Stripes or CoatPattern.Brindle or CoatPattern.Patches or CoatPattern.Flames => "bandedcoat",
+        _ => "spottedcoat",
+    };
 
     public override void Supply(IShaderInputs inputs)
     {

@@ -39,7 +39,7 @@ internal sealed partial class Poser
 
         // The paw lies flat on the ground, and off it goes with the leg.
         float lifted = Scalar.Fraction(0f, 0.15f * rig.LegLength, paw.Y - footing.Ground - leg.Paw.Y);
-        float toes = fold * 1.25f + lean * MathF.Max(loose, lifted);
+        float toes = fold * 1.25f + float.Lerp(_slope, lean, MathF.Max(loose, lifted));
         Place(leg.FirstBone + 3, paw, frame * Quaternion.Euler(toes, 0f, 0f));
     }
 

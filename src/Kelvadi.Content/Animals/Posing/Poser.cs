@@ -17,6 +17,7 @@ internal sealed partial class Poser(Rig rig)
 
     private readonly Quaternion[] _turns = new Quaternion[BodyParts.BoneCount];
     private readonly Vector2[] _tailBends = new Vector2[Rig.TailLinks];
+    private float _slope;
 
     public Pose Pose { get; } = new(rig.Skeleton);
 
@@ -54,12 +55,12 @@ internal sealed partial class Poser(Rig rig)
     private void PoseTrunk(in Stance stance, float foreGround, float hindGround)
     {
         float wheelbase = rig.Legs[0].Paw.Z - rig.Legs[2].Paw.Z;
-        float slope = rig.Species.IsBiped ? 0f : MathF.Atan2(hindGround - foreGround, wheelbase) * Scalar.DegreesPerRadian;
+        _slope = rig.Species.IsBiped ? 0f : MathF.Atan2(hindGround - foreGround, wheelbase) * Scalar.DegreesPerRadian;
         Vector3 waist = rig.Joint(BodyPart.Waist) + stance.Shift * rig.LegLength;
         waist.Y += (foreGround + hindGround) / 2f - stance.Crouch * rig.Clearance;
         waist.Y -= stance.Topple * (rig.Joint(BodyPart.Waist).Y - rig.HalfWidth);
         float roll = stance.Roll + stance.Topple * ToppledRoll;
-        Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + slope, 0f, roll));
+        Place(BodyPart.Waist.Bone(), waist, Quaternion.Euler(stance.Pitch + _slope, 0f, roll));
         Turn(BodyPart.Hips.Bone(), -stance.Arch, -stance.Bend);
         Turn(BodyPart.Chest.Bone(), stance.Arch * ChestArch, stance.Bend);
     }
@@ -75,7 +76,7 @@ internal sealed partial class Poser(Rig rig)
 
     private void PoseHead(in Stance stance, float ground)
     {
-        float trunkPitch = stance.Pitch + stance.Arch * ChestArch;
+        float trunkPitch = _slope + stance.Pitch + stance.Arch * ChestArch;
         float lowest = NeckToReach(ground, stance.Head.X, trunkPitch);
         float neck = float.Lerp(float.Lerp(MathF.Min(stance.Neck, lowest), stance.Neck, stance.Topple), lowest, stance.Stoop);
         Turn(BodyPart.Neck.Bone(), neck, stance.Head.Y / 2f);

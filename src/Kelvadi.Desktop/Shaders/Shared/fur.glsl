@@ -9,7 +9,7 @@ uniform vec4 uInk;
 // The pattern, its density and the shagginess.
 uniform vec3 uStyle;
 
-const int STRIPES = 1, SPOTS = 2, ROSETTES = 3, DAPPLES = 4, TILES = 5, PATCHES = 6, FLAMES = 7, STARS = 8, BRINDLE = 9;
+const int STRIPES = 1, SPOTS = 2, ROSETTES = 3, DAPPLES = 4, TILES = 5, PATCHES = 6, BRINDLE = 9;
 
 // How much of a pixel lies inside a shape, given its depth in it.
 float inside(float depth, float blur)
@@ -57,15 +57,17 @@ float inkDepth(vec3 rest, float run, float back, float strength)
     int pattern = int(uStyle.x);
     vec3 p = rest * uStyle.y;
     float fading = 1.0 - strength;
+#ifdef BANDED
     if (pattern == STRIPES)
         return 0.25 * zigzag(run * uStyle.y + 0.22 * swirl(p)) + 0.12 * back + 0.06 * swirl(p.zxy * 0.7) - 0.1 - 0.4 * fading;
     if (pattern == BRINDLE)
         return 0.25 * (zigzag(run * uStyle.y - 1.6 * abs(p.x)) + 2.4 * back - 0.1) - 0.8 * fading;
     if (pattern == PATCHES)
         return 0.4 * (swirl(p + 2.0) + 0.12 * swirl(p * 4.0) - 0.12);
-    if (pattern == FLAMES)
-        return 0.3 * (zigzag(p.z + 0.9 * p.y + 0.2 * sin(4.0 * p.y)) * 0.8 + (abs(run) - 0.42) * 5.0 - 1.2 * back) - 1.6 * fading;
 
+    // Flames.
+    return 0.3 * (zigzag(p.z + 0.9 * p.y + 0.2 * sin(4.0 * p.y)) * 0.8 + (abs(run) - 0.42) * 5.0 - 1.2 * back) - 1.6 * fading;
+#else
     vec3 near = scatter(vec3(abs(p.x) + 0.25 * p.z, p.y + 0.35 * p.z, p.z - 0.35 * p.y) + 7.0);
     if (pattern == SPOTS)
         return 0.36 + 0.08 * near.z - near.x - 0.4 * fading;
@@ -76,7 +78,9 @@ float inkDepth(vec3 rest, float run, float back, float strength)
     if (pattern == TILES)
         return 0.5 * (near.y - near.x) - 0.055 - 0.3 * fading;
 
+    // Stars.
     return 0.16 + 0.2 * near.z - near.x - 0.2 * fading;
+#endif
 }
 
 // The depths are those in the pale, the dark and the back region; the pixel is its own width in metres.
@@ -88,13 +92,10 @@ vec3 fur(vec3 depths, float run, float pattern, vec3 rest, float pixel)
 
     float saddle = inside(depths.z + 0.06 * uStyle.z * pattern * zigzag(run * 11.0 - 9.0 * abs(rest.x)), blur + 0.03);
     vec3 color = mix(uFur.rgb, uBack.rgb, 0.6 * smoothstep(-0.55, 0.3, depths.z) + 0.4 * saddle);
-    if (uStyle.x > 0.5 && pattern > 0.0)
-    {
-        float strength = pattern * smoothstep(0.1, -0.25, depths.x);
-        float depth = inkDepth(rest, run, depths.z, strength) + 0.012 * tufts;
-        color = mix(color, uInk.rgb, uInk.a * inside(depth, 0.02 + 0.7 * pixel * uStyle.y));
-    }
-
+#if defined(BANDED) || defined(SPOTTED)
+    float ink = inkDepth(rest, run, depths.z, pattern * smoothstep(0.1, -0.25, depths.x)) + 0.012 * tufts;
+    color = mix(color, uInk.rgb, pattern > 0.0 ? uInk.a * inside(ink, 0.02 + 0.7 * pixel * uStyle.y) : 0.0);
+#endif
     color = mix(color, uDark.rgb, inside(depths.y + 0.065 * tufts, blur + 0.14));
     color = mix(color, uPale.rgb, inside(depths.x + 0.05 * tufts, blur + 0.02));
     color = mix(color, uPale.rgb, smoothstep(0.26, 0.36, -pattern));

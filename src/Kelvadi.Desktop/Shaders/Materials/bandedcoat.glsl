@@ -1,0 +1,3 @@
+// A Coat whose pattern is made of waves.
+#define BANDED
+#include "animal.glsl"

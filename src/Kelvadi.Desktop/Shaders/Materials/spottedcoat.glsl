@@ -1,0 +1,3 @@
+// A Coat whose pattern grows round scattered points.
+#define SPOTTED
+#include "animal.glsl"
