@@ -53,7 +53,7 @@ internal sealed class Gait(Rig rig)
             ref Paw paw = ref _paws[i];
             bool isFore = rig.Legs[i].IsFore;
             float arc = paw.IsInAir ? MathF.Max(Scalar.Sin(180f * paw.Progress), 0f) * float.Lerp(0.5f, 1f, _stride.Motion) : 0f;
-            float height = rig.LegLength * (0.11f + 0.07f * _stride.Trot + 0.07f * _stride.Run);
+            float height = (rig.LegLength + 2f * rig.Clearance) * (0.046f + 0.03f * _stride.Trot + 0.026f * _stride.Run);
 
             // At speed the forelegs reach up and out ahead, and the hind legs kick up behind.
             float stretch = MathF.Max(isFore ? paw.Offset.Z : -paw.Offset.Z, 0f) * MathF.Sqrt(arc) * _stride.Run;

@@ -31,7 +31,9 @@ internal sealed partial class Poser(Rig rig)
         PoseTrunk(stance, foreGround, hindGround);
         PoseHead(stance, foreGround);
         PoseFace(stance);
-        PoseTail(stance, hindGround, seconds);
+
+        // Off its feet, a tail has no ground to lie on.
+        PoseTail(stance, hindGround - stance.HindLoose * (1f - stance.Topple) * rig.LegLength, seconds);
         for (int i = 0; i < Rig.LegCount; i++)
             PoseLeg(rig.Legs[i], stance, footings[i]);
 
