@@ -1,0 +1,80 @@
+namespace Kelvadi.Protocol;
+
+public enum Refusal : byte
+{
+    UserLimit,
+    NoOpenRoom,
+    CannotJoin,
+    CannotCreate,
+}
+
+/// <summary>What the server can say to a client. Who sent something is always the server's word, never the sender's.</summary>
+[Union(0, typeof(Welcomed))]
+[Union(1, typeof(Refused))]
+[Union(2, typeof(Joined))]
+[Union(3, typeof(Left))]
+[Union(4, typeof(PlayerJoined))]
+[Union(5, typeof(PlayerLeft))]
+[Union(6, typeof(Spawned))]
+[Union(7, typeof(Destroyed))]
+[Union(8, typeof(Called))]
+[Union(9, typeof(Streamed))]
+[Union(10, typeof(PropertyChanged))]
+[Union(11, typeof(ChatOpened))]
+[Union(12, typeof(ChatClosed))]
+[Union(13, typeof(Said))]
+public abstract record Notice
+{
+    [MessagePackObject]
+    public sealed record Welcomed : Notice;
+
+    [MessagePackObject]
+    public sealed record Refused([property: Key(0)] Refusal Reason) : Notice;
+
+    /// <summary>The room's objects follow, each as <see cref="Spawned"/> with its latest state and then its buffered calls.</summary>
+    /// <param name="Players">In the order of joining. The first is the master.</param>
+    [MessagePackObject]
+    public sealed record Joined(
+        [property: Key(0)] string Room,
+        [property: Key(1)] int You,
+        [property: Key(2)] PlayerInfo[] Players,
+        [property: Key(3)] Dictionary<string, int> Properties) : Notice;
+
+    [MessagePackObject]
+    public sealed record Left : Notice;
+
+    [MessagePackObject]
+    public sealed record PlayerJoined([property: Key(0)] PlayerInfo Player) : Notice;
+
+    /// <summary>Comes after the player's avatar has been destroyed. When the master leaves, the next oldest takes over.</summary>
+    [MessagePackObject]
+    public sealed record PlayerLeft([property: Key(0)] int Number) : Notice;
+
+    [MessagePackObject]
+    public sealed record Spawned([property: Key(0)] ObjectInfo Object) : Notice;
+
+    /// <summary>The object's buffered calls and its level property go with it.</summary>
+    [MessagePackObject]
+    public sealed record Destroyed([property: Key(0)] int ViewId) : Notice;
+
+    [MessagePackObject]
+    public sealed record Called([property: Key(0)] int Sender, [property: Key(1)] RemoteCall RemoteCall) : Notice;
+
+    [MessagePackObject]
+    public sealed record Streamed([property: Key(0)] int Sender, [property: Key(1)] ObjectState[] States) : Notice;
+
+    [MessagePackObject]
+    public sealed record PropertyChanged([property: Key(0)] string Name, [property: Key(1)] int Value) : Notice;
+
+    /// <summary>The history that was asked for follows, as <see cref="Said"/>.</summary>
+    [MessagePackObject]
+    public sealed record ChatOpened : Notice;
+
+    /// <summary>The client has been put out of the chat for talking too fast. It may open it again.</summary>
+    [MessagePackObject]
+    public sealed record ChatClosed : Notice;
+
+    /// <summary>Also echoed to the sender.</summary>
+    [MessagePackObject]
+    public sealed record Said([property: Key(0)] string Nickname, [property: Key(1)] string Payload) : Notice;
+}

@@ -1,0 +1,58 @@
+namespace Kelvadi.Protocol;
+
+/// <summary>What a client can say to the server. The numbers are part of the protocol: add, but never reuse.</summary>
+[Union(0, typeof(Hello))]
+[Union(1, typeof(JoinRandomRoom))]
+[Union(2, typeof(CreateRoom))]
+[Union(3, typeof(LeaveRoom))]
+[Union(4, typeof(Spawn))]
+[Union(5, typeof(Destroy))]
+[Union(6, typeof(Call))]
+[Union(7, typeof(Stream))]
+[Union(8, typeof(SetProperty))]
+[Union(9, typeof(OpenChat))]
+[Union(10, typeof(CloseChat))]
+[Union(11, typeof(Say))]
+public abstract record Request
+{
+    /// <summary>The first message. Clients of different versions never meet.</summary>
+    [MessagePackObject]
+    public sealed record Hello([property: Key(0)] string GameVersion) : Request;
+
+    [MessagePackObject]
+    public sealed record JoinRandomRoom([property: Key(0)] string Nickname) : Request;
+
+    [MessagePackObject]
+    public sealed record CreateRoom([property: Key(0)] string Nickname, [property: Key(1)] int MaxPlayers) : Request;
+
+    [MessagePackObject]
+    public sealed record LeaveRoom : Request;
+
+    [MessagePackObject]
+    public sealed record Spawn([property: Key(0)] ObjectInfo Object) : Request;
+
+    [MessagePackObject]
+    public sealed record Destroy([property: Key(0)] int ViewId) : Request;
+
+    [MessagePackObject]
+    public sealed record Call([property: Key(0)] RemoteCall RemoteCall) : Request;
+
+    /// <summary>One tick's states of objects that the sender runs.</summary>
+    [MessagePackObject]
+    public sealed record Stream([property: Key(0)] ObjectState[] States) : Request;
+
+    /// <summary>The only properties are levels, each under <see cref="GameRules.LevelKey"/> of the sender's avatar.</summary>
+    [MessagePackObject]
+    public sealed record SetProperty([property: Key(0)] string Name, [property: Key(1)] int Value) : Request;
+
+    /// <summary>Subscribes to the chat of the sender's own room, which is the only one it can reach.</summary>
+    [MessagePackObject]
+    public sealed record OpenChat([property: Key(0)] int History) : Request;
+
+    [MessagePackObject]
+    public sealed record CloseChat : Request;
+
+    /// <param name="Payload">The view id of the sender's avatar, a colon, and the text.</param>
+    [MessagePackObject]
+    public sealed record Say([property: Key(0)] string Payload) : Request;
+}

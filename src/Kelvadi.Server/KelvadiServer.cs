@@ -1,0 +1,31 @@
+using Kelvadi.Server.Rooms;
+using Kelvadi.Server.Web;
+using Microsoft.AspNetCore.Http.Connections;
+
+namespace Kelvadi.Server;
+
+/// <summary>Puts the server together: rooms, chat, the stat table and the content folder, on one port.</summary>
+public static class KelvadiServer
+{
+    /// <param name="args">Standard host arguments, such as <c>--urls</c> and <c>--Kelvadi:MaxUsers</c>.</param>
+    public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? adjust = null)
+    {
+        WebApplicationBuilder builder = WebApplication.CreateBuilder(new WebApplicationOptions
+        {
+            Args = args,
+            ContentRootPath = AppContext.BaseDirectory,
+        });
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Services.Configure<ServerOptions>(builder.Configuration.GetSection(ServerOptions.Section));
+        builder.Services.AddSingleton<Lobby>();
+        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = Limits.MessageBytes).AddMessagePackProtocol();
+        adjust?.Invoke(builder);
+
+        WebApplication app = builder.Build();
+        app.ServeContentFolder();
+        app.MapMethods("/", [HttpMethods.Get, HttpMethods.Head], () => "Kelvadi");
+        app.MapPost(StatTables.Path, StatTables.Answer);
+        app.MapHub<RoomHub>(Wire.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        return app;
+    }
+}

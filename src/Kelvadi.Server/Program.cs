@@ -1,0 +1,3 @@
+using Kelvadi.Server;
+
+KelvadiServer.Build(args).Run();

@@ -1,0 +1,94 @@
+namespace Kelvadi.Server.Rooms;
+
+/// <summary>
+/// A few players and what they share. This file holds who is in it; its objects and its chat have files of their own.
+/// Everything happens under the room's lock, so all its players hear of things in the same order.
+/// </summary>
+internal sealed partial class Room(string gameVersion, int maxPlayers)
+{
+    private const int LastPlayerNumber = int.MaxValue / Limits.ViewIdsPerPlayer - 1;
+
+    private readonly Lock _lock = new();
+    private readonly string _name = Guid.NewGuid().ToString("N");
+    private readonly List<Member> _members = [];
+    private int _lastNumber;
+
+    public string GameVersion => gameVersion;
+
+    public bool HasSpace => _members.Count < maxPlayers && _lastNumber < LastPlayerNumber;
+
+    public bool IsEmpty => _members.Count == 0;
+
+    /// <summary>Whoever has been here longest runs the room's own objects.</summary>
+    private Member Master => _members[0];
+
+    public void Admit(Peer peer, string nickname)
+    {
+        lock (_lock)
+        {
+            var member = new Member(peer, new PlayerInfo(++_lastNumber, nickname));
+            Broadcast(new Notice.PlayerJoined(member.Info));
+            _members.Add(member);
+            peer.Room = this;
+            peer.Send(new Notice.Joined(_name, member.Number, [.. _members.Select(present => present.Info)], _properties));
+            SendObjectsTo(peer);
+        }
+    }
+
+    public void Remove(Peer peer)
+    {
+        lock (_lock)
+        {
+            Member member = MemberOf(peer)!;
+            _members.Remove(member);
+            peer.Room = null;
+            foreach (int viewId in AvatarsOf(member).ToList())
+                Forget(viewId, member);
+
+            Broadcast(new Notice.PlayerLeft(member.Number));
+        }
+    }
+
+    /// <returns>False when the request breaks the protocol.</returns>
+    public bool Handle(Peer peer, Request request)
+    {
+        lock (_lock)
+        {
+            return MemberOf(peer) is { } sender && request switch
+            {
+                Request.Stream { States: not null } stream => Stream(sender, stream.States),
+                Request.Call { RemoteCall.Method: not null } call => Call(sender, call.RemoteCall),
+                Request.Spawn { Object: { Template.Length: <= Limits.NameLength, State: not null } } spawn => Spawn(sender, spawn.Object),
+                Request.Destroy destroy => Destroy(sender, destroy.ViewId),
+                Request.SetProperty property => SetProperty(sender, property),
+                Request.OpenChat open => OpenChat(sender, open.History),
+                Request.CloseChat => CloseChat(sender),
+                Request.Say { Payload: not null } say => Say(sender, say.Payload),
+                _ => false,
+            };
+        }
+    }
+
+    private Member? MemberOf(Peer peer) => _members.Find(member => member.Peer == peer);
+
+    private void Broadcast(Notice notice, Member? except = null)
+    {
+        byte[] packed = Wire.Pack(notice);
+        foreach (Member member in _members)
+        {
+            if (member != except)
+                member.Peer.Send(packed);
+        }
+    }
+
+    private sealed class Member(Peer peer, PlayerInfo info)
+    {
+        public Peer Peer => peer;
+
+        public PlayerInfo Info => info;
+
+        public int Number => info.Number;
+
+        public bool IsInChat { get; set; }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Kelvadi.Server;
+
+/// <summary>The server's own settings, read from the section "Kelvadi" of the standard configuration.</summary>
+public sealed class ServerOptions
+{
+    public const string Section = "Kelvadi";
+
+    public int MaxUsers { get; set; } = 2000;
+
+    public int MaxRooms { get; set; } = 1000;
+
+    /// <summary>Holds <c>tables/</c>, and <c>public/</c>, whose files anyone may fetch.</summary>
+    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Without one, the stat table is served to anyone.</summary>
+    public string TablePassword { get; set; } = "";
+}

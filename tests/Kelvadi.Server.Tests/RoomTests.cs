@@ -1,0 +1,137 @@
+namespace Kelvadi.Server.Tests;
+
+public sealed class RoomTests : ServerTest
+{
+    [Fact]
+    public async Task Six_players_share_a_room_while_a_seventh_and_another_version_get_their_own()
+    {
+        await Start();
+        List<string> rooms = [(await Enter("old", version: "0")).Joined.Room];
+        for (int i = 0; i < 7; i++)
+            rooms.Add((await Enter($"player {i}")).Joined.Room);
+
+        Assert.Equal([1, 6, 1], rooms.CountBy(room => room).Select(room => room.Value));
+    }
+
+    [Fact]
+    public async Task A_full_server_refuses_users_and_rooms_until_someone_leaves()
+    {
+        await Start("--Kelvadi:MaxUsers=2", "--Kelvadi:MaxRooms=1");
+        Client first = await Enter("first");
+        Client second = await Enter("second");
+        Assert.Equal(Refusal.UserLimit, (await Connect().Next<Notice.Refused>()).Reason);
+
+        second.Connection.Dispose();
+        await first.Next<Notice.PlayerLeft>();
+        Client third = Connect();
+        third.Send(new Request.CreateRoom("third", 6));
+
+        Assert.Equal(Refusal.CannotCreate, (await third.Next<Notice.Refused>()).Reason);
+    }
+
+    [Fact]
+    public async Task A_late_joiner_finds_the_room_as_it_now_is_and_runs_it_when_the_master_goes()
+    {
+        await Start();
+        Client master = await Enter("master");
+        (int dead, int gone) = (master.Avatar + 1, master.Avatar + 2);
+        master.Send(
+            Creature(dead), Creature(gone), new Request.Stream([At(dead, 7f)]),
+            Call(dead, "OnMobDiedRpc", RpcTarget.AllBuffered), Call(gone, "OnMobDiedRpc", RpcTarget.AllBuffered), new Request.Destroy(gone),
+            new Request.SetProperty(GameRules.LevelKey(master.Avatar), 9));
+        await master.CatchUp();
+
+        Client late = await Enter("late");
+        await late.CatchUp();
+        Assert.Equal(9, late.Joined.Properties[GameRules.LevelKey(master.Avatar)]);
+        Assert.Equal([(master.Avatar, 0f), (dead, 7f)], late.Heard.OfType<Notice.Spawned>().Select(s => (s.Object.ViewId, s.Object.State.Position.X)));
+        Assert.Equal(dead, Assert.Single(late.Heard.OfType<Notice.Called>()).RemoteCall.ViewId);
+
+        master.Connection.Dispose();
+        Assert.Equal(master.Avatar, (await late.Next<Notice.Destroyed>()).ViewId);
+        late.Send(new Request.Destroy(dead));
+        await late.CatchUp();
+        Assert.Empty((await Enter("later")).Joined.Properties);
+    }
+
+    [Fact]
+    public async Task A_call_reaches_its_target_only_and_bears_its_true_sender()
+    {
+        await Start();
+        (Client master, Client hunter, Client third) = (await Enter("master"), await Enter("hunter"), await Enter("third"));
+        int hare = master.Avatar + 1;
+        master.Send(Creature(hare));
+        await master.CatchUp();
+
+        hunter.Send(Call(hare, "TakeDmgRpc", RpcTarget.MasterClient, 5, hunter.Avatar), Call(hare, "OnPounceRpc", RpcTarget.All), Call(1, "Late", RpcTarget.All));
+        foreach (Client client in new[] { hunter, master, third })
+            await client.CatchUp();
+
+        Assert.Equal(["", "2 TakeDmgRpc, 2 OnPounceRpc", "2 OnPounceRpc"], new[] { hunter, master, third }.Select(client =>
+            string.Join(", ", client.Heard.OfType<Notice.Called>().Select(called => $"{called.Sender} {called.RemoteCall.Method}"))));
+    }
+
+    [Fact]
+    public async Task Whoever_breaks_the_protocol_is_dropped_and_nothing_of_it_reaches_the_others()
+    {
+        await Start();
+        Client master = await Enter("master");
+        int hare = master.Avatar + 1;
+        master.Send(Creature(hare));
+        await master.CatchUp();
+        Action<Client>[] offences =
+        [
+            rogue => rogue.Connection.Send([0xC1, 1, 2]),
+            rogue => rogue.Connection.Send(new byte[Limits.MessageBytes * 2]),
+            rogue => rogue.Send([.. Enumerable.Repeat(new Request.CloseChat(), Limits.MessageBurst * 20)]),
+            rogue => rogue.Send(new Request.Stream([At(master.Avatar)])),
+            rogue => rogue.Send(new Request.Stream([At(hare)])),
+            rogue => rogue.Send(new Request.Stream([At(rogue.Avatar, float.NaN)])),
+            rogue => rogue.Send(new Request.Stream([null!])),
+            rogue => rogue.Send(new Request.Destroy(hare)),
+            rogue => rogue.Send(Creature(rogue.Avatar + 1)),
+            rogue => rogue.Send(new Request.Spawn(new ObjectInfo(GameRules.AvatarTemplate, rogue.Joined.You, ["twin", 0, 1], At(rogue.Avatar + 1)))),
+            rogue => rogue.Send(new Request.SetProperty(GameRules.LevelKey(master.Avatar), 1)),
+            rogue => rogue.Send(Call(rogue.Avatar, "Dispose", RpcTarget.Others)),
+            rogue => rogue.Send(Call(rogue.Avatar, "SetHealthRpc", RpcTarget.Others, "full")),
+            rogue => rogue.Send(Call(rogue.Avatar, "SetHealthRpc", RpcTarget.Others, float.PositiveInfinity)),
+            rogue => rogue.Send(Call(master.Avatar, "OnJump", RpcTarget.Others)),
+            rogue => rogue.Send(Call(master.Avatar, "GiveRewardRpc", RpcTarget.All, 0, 0, "", true)),
+            rogue => rogue.Send(Call(hare, "TakeDmgRpc", RpcTarget.MasterClient, 5, master.Avatar)),
+            rogue => rogue.Send(Call(hare, "TakeDmgRpc", RpcTarget.MasterClient, -5, rogue.Avatar)),
+            rogue => rogue.Send(Call(hare, "OnPounceRpc", RpcTarget.AllBuffered)),
+        ];
+
+        foreach (Action<Client> offend in offences)
+        {
+            master.Heard.Clear();
+            Client rogue = await Enter("rogue");
+            offend(rogue);
+            await rogue.Dropped();
+            await master.Next<Notice.PlayerLeft>();
+            Assert.Equal("PlayerJoined Spawned Destroyed PlayerLeft", string.Join(' ', master.Heard.Select(notice => notice.GetType().Name)));
+        }
+    }
+
+    [Fact]
+    public async Task Chat_stays_in_its_room_in_its_speakers_name_and_within_its_limits()
+    {
+        await Start();
+        (Client fern, Client moss, Client stranger) = (await Enter("Fern"), await Enter("Moss"), await Enter("Stranger", version: "2"));
+        await stranger.CatchUp();
+        await fern.CatchUp();
+        string almostFull = new('a', Limits.ChatMessageLength - 1);
+
+        fern.Send(new Request.Say($"{moss.Avatar}:forged"), new Request.Say("no colon"), new Request.Say($"{fern.Avatar}:{almostFull}🦊"));
+        await fern.CatchUp();
+        moss.Send(new Request.OpenChat(10));
+        Assert.Equal(new Notice.Said("Fern", $"{fern.Avatar}:{almostFull}"), await moss.Next<Notice.Said>());
+
+        moss.Send([.. Enumerable.Repeat(new Request.Say($"{moss.Avatar}:hi"), Limits.ChatBurst * 10)]);
+        await moss.Next<Notice.ChatClosed>();
+        await stranger.CatchUp();
+        Assert.Empty(stranger.Heard.OfType<Notice.Said>());
+    }
+
+    private static Request.Spawn Creature(int viewId) => new(new ObjectInfo("Hare", ObjectInfo.RoomOwned, [], At(viewId)));
+}

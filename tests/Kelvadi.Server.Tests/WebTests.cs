@@ -1,0 +1,37 @@
+using System.Net;
+
+namespace Kelvadi.Server.Tests;
+
+public sealed class WebTests : ServerTest
+{
+    private static readonly HttpClient Http = new();
+
+    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    [Theory]
+    [InlineData("HEAD", "/", HttpStatusCode.OK)]
+    [InlineData("GET", "/promo/test.json", HttpStatusCode.OK)]
+    [InlineData("GET", "/tables/AnimalStats.json", HttpStatusCode.NotFound)]
+    [InlineData("GET", "/..%2ftables%2fAnimalStats.json", HttpStatusCode.NotFound)]
+    [InlineData("GET", "/promo/%2e%2e/%2e%2e/tables/AnimalStats.json", HttpStatusCode.NotFound)]
+    public async Task Only_the_public_content_is_served(string method, string path, HttpStatusCode status)
+    {
+        await Start();
+        var address = new Uri(Address + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+
+        Assert.Equal(status, (await Http.SendAsync(new HttpRequestMessage(new HttpMethod(method), address), Cancel)).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("", "anything", "AnimalStats", HttpStatusCode.OK)]
+    [InlineData("secret", "secret", "AnimalStats", HttpStatusCode.OK)]
+    [InlineData("secret", "", "AnimalStats", HttpStatusCode.Unauthorized)]
+    [InlineData("", "", "../public/promo/test", HttpStatusCode.NotFound)]
+    public async Task The_table_needs_the_password_when_there_is_one(string password, string given, string table, HttpStatusCode status)
+    {
+        await Start($"--Kelvadi:TablePassword={password}");
+        var form = new FormUrlEncodedContent(new Dictionary<string, string> { ["action"] = "GetTable", ["type"] = table, ["pass"] = given });
+
+        Assert.Equal(status, (await Http.PostAsync(Address + "/tables", form, Cancel)).StatusCode);
+    }
+}
