@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Kelvadi.Content;
 using Kelvadi.Desktop.Windowing;
+using Kelvadi.Server;
 
 namespace Kelvadi.Desktop.Launch;
 
@@ -33,6 +34,7 @@ internal static class Launcher
 
         try
         {
+            using EmbeddedServer? server = options.Server is null ? HostIfLocal(settings[Settings.Server], log) : null;
             using var window = new GameWindow(options.Size, options.Mode);
             using var signals = new QuitSignals();
             using var world = new World(new WorldOptions
@@ -62,6 +64,11 @@ internal static class Launcher
             return 1;
         }
     }
+
+    private static EmbeddedServer? HostIfLocal(string server, DebugLog log) =>
+        Uri.TryCreate(server, UriKind.Absolute, out Uri? address) && address is { IsLoopback: true, Scheme: "http" }
+            ? new EmbeddedServer(address.Port, log.Info)
+            : null;
 
     private static Settings? LoadSettings(string? server)
     {
