@@ -153,7 +153,7 @@ internal sealed class Planting
 
         // A ledge has no collider, so most of it is sunk into the cliff.
         if (kind.Shape == PlantShape.Ledge)
-            point -= _ground.NormalAt(point).OnMap * kind.Width * scale * 0.18f;
+            point -= _ground.NormalAt(point).OnMap * kind.Width * scale * 0.24f;
 
         return new Spot(point.AtHeight(height), scale, chance.Range(0f, 360f), chance.Fraction());
     }

@@ -1,5 +1,3 @@
-using Kelvadi.Content.Scenery;
-
 namespace Kelvadi.Content.Islands;
 
 /// <summary>
@@ -11,12 +9,7 @@ internal sealed class GroundPainting
     /// <summary>The height up to which the sea's shore is sand.</summary>
     private const float BeachHeight = 1.15f;
 
-    private const float DeepestShade = 0.76f;
-
-    private static readonly Color UnderGrowth = new(0.74f, 0.8f, 0.8f);
-
     private readonly IslandGround _ground;
-    private readonly Planting _planting;
     private readonly Palette _palette;
     private readonly float _pixelsPerMetre;
     private readonly Generated<Picture> _canvas;
@@ -25,11 +18,11 @@ internal sealed class GroundPainting
 
     public GroundPainting(IslandGround ground, Planting planting)
     {
-        (_ground, _planting, _palette) = (ground, planting, ground.Record.Palette);
+        (_ground, _palette) = (ground, ground.Record.Palette);
         _pixelsPerMetre = ground.Record.Size > 256 ? 3f : 4f;
         int width = (int)(ground.Record.Size * _pixelsPerMetre);
         _canvas = new Generated<Picture>(() => new Picture(width, width));
-        _shades = new Generated<Shade[]>(FindShades);
+        _shades = new Generated<Shade[]>(() => [.. Shade.AllOf(ground.Record, planting)]);
         _rows = new RowWork(width, PaintRow);
         Texture = new PictureTexture(() =>
         {
@@ -42,9 +35,6 @@ internal sealed class GroundPainting
     public PictureTexture Texture { get; }
 
     public IEnumerable<IGenerated> Work => [.. _rows.Bands, Texture];
-
-    /// <summary>The step on the map from the foot of something a metre tall to the end of its shadow, by day.</summary>
-    private static Vector2 ShadowStep => -Lighting.Day.SunDirection.OnMap / Lighting.Day.SunDirection.Y;
 
     public Color this[Vector2 point]
     {
@@ -112,47 +102,5 @@ internal sealed class GroundPainting
         }
 
         return new Color(sum.X, sum.Y, sum.Z);
-    }
-
-    private Shade[] FindShades() =>
-    [
-        .. _planting.Large.Value.Where(spots => _planting.Kinds[spots.Key].Shape != PlantShape.Ledge)
-            .SelectMany(spots => spots.SelectMany(spot => ShadesOf(_planting.Kinds[spots.Key], spot))),
-        .. _ground.Record.Landmarks.SelectMany(placed => placed.Masses)
-            .Select(mass => new Shade(mass.Center.OnMap + ShadowStep * mass.Center.Y, mass.Radius * 1.2f, IsContact: false)),
-    ];
-
-    private static Shade[] ShadesOf(PlantKind kind, Spot spot)
-    {
-        (float height, float radius) = kind.Shape switch
-        {
-            PlantShape.Tree or PlantShape.Conifer => (kind.Height * (1f - 0.7f * kind.Crown), kind.Width * 0.62f),
-            PlantShape.Palm => (kind.Height * 0.6f, kind.Width * 0.45f),
-            _ => (kind.Height * 0.45f, kind.Width * 0.62f),
-        };
-        float footing = kind.IsSolid ? kind.SolidRadius * 1.4f + 0.9f : kind.Width * 0.7f;
-        return
-        [
-            new Shade(spot.Position.OnMap + ShadowStep * height * spot.Scale, radius * spot.Scale, IsContact: false),
-            new Shade(spot.Position.OnMap, footing * spot.Scale, IsContact: true),
-        ];
-    }
-
-    /// <summary>A soft disc of dappled shadow, or of the gloom where something meets the ground.</summary>
-    private readonly record struct Shade(Vector2 Center, float Radius, bool IsContact)
-    {
-        public Color Over(Color ground, Vector2 point)
-        {
-            float reach = Vector2.Distance(point, Center) / Radius;
-            if (reach >= 1f)
-                return ground;
-
-            if (IsContact)
-                return ground.Towards(ground * UnderGrowth, Scalar.SmoothFraction(1f, 0.35f, reach));
-
-            float dapple = Noise.At(point / 0.9f, 9);
-            float depth = Scalar.SmoothFraction(0.88f, 0.66f, reach + 0.12f * dapple) * Scalar.SmoothFraction(1.1f, 0.45f, dapple);
-            return ground with { A = MathF.Min(ground.A, 1f - DeepestShade * depth) };
-        }
     }
 }

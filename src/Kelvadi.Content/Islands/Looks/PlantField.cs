@@ -8,9 +8,6 @@ internal sealed class PlantField
     private static readonly Color Cool = new(0.84f, 0.93f, 0.96f);
     private static readonly Color Warm = new(1f, 1f, 0.9f);
 
-    /// <summary>What is left of the daylight where no sun falls.</summary>
-    private static readonly Color Shaded = new(0.52f, 0.6f, 0.72f);
-
     private readonly string _name;
     private readonly PlantKind _kind;
     private readonly PlantModel _model;
@@ -50,7 +47,7 @@ internal sealed class PlantField
 
         // Grass takes on the colour of its ground, as far as a tint can darken it.
         Vector3 own = _kind.Shape == PlantShape.Grass ? Vector3.Min(ground.Rgb / _kind.Dark.Rgb, Vector3.One) : Vector3.One;
-        Color tint = new Color(own.X, own.Y, own.Z) * (0.93f + 0.07f * spot.Whim);
-        return tint * Shaded.Towards(Color.White, _kind.IsLarge ? 0.4f + 0.6f * ground.A : ground.A);
+        float sunShare = _kind.IsLarge ? float.Lerp(ground.A, 1f, 0.5f) : ground.A;
+        return new Color(own.X, own.Y, own.Z, sunShare) * (0.93f + 0.07f * spot.Whim);
     }
 }

@@ -3,13 +3,13 @@ namespace Kelvadi.Content.Islands;
 /// <summary>The colours of the water, and of the ground that belongs to no region.</summary>
 public sealed record Palette
 {
-    public Color Sand { get; init; } = Color.Hex(0xF3DFAC);
+    public Color Sand { get; init; } = Color.Hex(0xE8D6AC);
 
-    public Color WetSand { get; init; } = Color.Hex(0xD8BF8A);
+    public Color WetSand { get; init; } = Color.Hex(0xD0BA8E);
 
     public Color Path { get; init; } = Color.Hex(0xD6BA8A);
 
-    public Color Rock { get; init; } = Color.Hex(0xAA9C94);
+    public Color Rock { get; init; } = Color.Hex(0xC4AE94);
 
     public Color Shallows { get; init; } = Color.Hex(0x3FD6C6);
 

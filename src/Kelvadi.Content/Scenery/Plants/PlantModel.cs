@@ -22,29 +22,27 @@ public sealed record PlantModel(DetailLevel[] Levels, Material Material)
             PlantShape.Tree => Model(Trees.Broadleaf, new FoliageMaterial(kind), 48f, Horizon),
             PlantShape.Bush => Model(Trees.Bush, new FoliageMaterial(kind), 22f, 125f),
             PlantShape.Conifer => Model(Trees.Conifer, new PlainMaterial { Sway = 0.12f }, 40f, 110f, Horizon),
-            PlantShape.Palm => Model(Fronds.Palm, Thin(sway: 0.28f), 40f, 110f, Horizon),
+            PlantShape.Palm => Model(Fronds.Palm, new PlainMaterial { Sway = 0.28f, IsTwoSided = true }, 40f, 110f, Horizon),
             PlantShape.Cactus => Model(Cacti.Cactus, PlainMaterial.Default, 30f, 40f + 35f * kind.Height),
             PlantShape.Rock => Model(Rocks.Boulder, PlainMaterial.Default, 10f + 6f * kind.Width, 55f * kind.Width),
             PlantShape.Ledge => Model(Rocks.Ledge, PlainMaterial.Default, 75f, 260f),
-            PlantShape.Fern => Model(Fronds.Fern, Thin(sway: 0.07f), 13f, 48f),
-            PlantShape.Grass => Model(Herbs.Grass, Thin(sway: 0.2f * kind.Height), 11f, 22f, 28f + 32f * kind.Height),
-            PlantShape.Reed => Model(Herbs.Reed, Thin(sway: 0.14f), 22f, 65f),
-            PlantShape.Flower => Model(Blooms.Flowers, Thin(sway: 0.06f), 13f, 55f),
-            PlantShape.Spire => Model(Blooms.Spires, Thin(sway: 0.08f), 13f, 52f),
-            PlantShape.Mushroom => Model(Blooms.Mushrooms, PlainMaterial.Default, 28f),
-            PlantShape.LilyPad => Model(Blooms.LilyPads, Thin(sway: 0.02f), 50f),
-            PlantShape.Starfish => Model(Blooms.Starfish, PlainMaterial.Default, 28f),
+            PlantShape.Fern => Model(Fronds.Fern, new UndergrowthMaterial(0.07f), 13f, 48f),
+            PlantShape.Grass => Model(Herbs.Grass, new UndergrowthMaterial(0.2f * kind.Height), 11f, 22f, 28f + 32f * kind.Height),
+            PlantShape.Reed => Model(Herbs.Reed, new UndergrowthMaterial(0.14f), 22f, 65f),
+            PlantShape.Flower => Model(Blooms.Flowers, new UndergrowthMaterial(0.06f), 13f, 55f),
+            PlantShape.Spire => Model(Blooms.Spires, new UndergrowthMaterial(0.08f), 13f, 52f),
+            PlantShape.Mushroom => Model(Blooms.Mushrooms, new UndergrowthMaterial(), 28f),
+            PlantShape.LilyPad => Model(Blooms.LilyPads, new UndergrowthMaterial(0.02f), 50f),
+            PlantShape.Starfish => Model(Blooms.Starfish, new UndergrowthMaterial(), 28f),
             PlantShape.Butterfly => Model(Insects.Butterfly, new InsectMaterial(isNocturnal: false), 32f),
             PlantShape.Firefly => Model(Insects.Firefly, new InsectMaterial(isNocturnal: true), 40f),
-            _ => Model(Rocks.Pebbles, PlainMaterial.Default, 28f),
+            _ => Model(Rocks.Pebbles, new UndergrowthMaterial(), 28f),
         };
 
         PlantModel Model(Modeller modeller, Material material, params float[] reaches) => new(
             [.. reaches.Select((reach, level) => new DetailLevel(Sculpture.Of(it => modeller(it, kind, (Nearness)level)), reach))],
             material);
     }
-
-    private static PlainMaterial Thin(float sway) => new() { Sway = sway, IsTwoSided = true };
 }
 
 internal static class Nearnesses

@@ -15,13 +15,13 @@ internal static class Rocks
     {
         const int Sides = 6;
         Vector2[] profile = nearness == Nearness.Near
-            ? [new(1.05f, -1f), new(1.1f, -0.55f), new(0.96f, -0.5f), new(1.04f, -0.25f), new(0.92f, -0.21f), new(0.98f, -0.05f), new(0.86f, 0f)]
-            : [new(1.1f, -1f), new(0.9f, 0f)];
+            ? [new(1.6f, -1f), new(1.38f, -0.6f), new(1.22f, -0.56f), new(1.16f, -0.3f), new(1.02f, -0.26f), new(0.9f, 0f)]
+            : [new(1.6f, -1f), new(0.9f, 0f)];
         Form Shaped(params Vector2[] outline) =>
             Forms.Lathe(Sides, outline).Scaled(kind.Width / 2f, kind.Height, kind.Width * 0.42f).Roughened(kind.Width * 0.07f, 1.7f, kind.Seed);
 
         sculpture.Add(Shaped(profile), Paints.Rising(kind.Dark, -kind.Height * 0.8f, kind.Light, 0f), crispness: 0.85f);
-        sculpture.Add(Shaped(profile[^1] + new Vector2(0.05f, -0.02f), new(0f, 0.05f)), kind.Light.Towards(kind.Accent with { A = 1f }, kind.Accent.A));
+        sculpture.Add(Shaped(profile[^1] + new Vector2(0.06f, -0.04f), profile[^1], new(0f, 0.05f)), kind.Light.Towards(kind.Accent with { A = 1f }, kind.Accent.A));
     }
 
     public static void Pebbles(Sculpture sculpture, PlantKind kind, Nearness nearness)

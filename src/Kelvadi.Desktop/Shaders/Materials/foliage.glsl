@@ -40,7 +40,7 @@ void main()
 
     // A sprig is lit as a small dome, and glows a little with the sun that passes through it.
     vec3 normal = normalize(vertex.normal + spread * vec3(0.25, 0.6, 0.25) / max(length(corner), 0.001));
-    vec3 light = ambientOn(normal) + mix(0.8 * sunOn(normal), 0.85 * sunOn(normal) + 0.2 * uSunLight, isSprig);
+    vec3 light = ambientOn(normal) + (0.85 * sunOn(normal) + uSunLight * mix(0.06, 0.22, isSprig)) * vertex.tint.a;
     float fog = fogAt(range);
     float blossom = step(fract(aColor.a * 7.3), uBlossom.a - 0.001) * isSprig;
 
