@@ -17,7 +17,7 @@ public sealed class Island
     private readonly Waters _waters;
     private readonly PlantField[] _plants;
 
-    /// <exception cref="InvalidDataException">The record names something that does not exist.</exception>
+    /// <exception cref="InvalidDataException">The record has no usable size, or names something unknown.</exception>
     public Island(IslandRecord record)
     {
         Record = record;
@@ -58,7 +58,8 @@ public sealed class Island
     /// <summary>Stands a camera's draft at a viewpoint.</summary>
     public SceneObject Aim(SceneObject camera, string viewpoint)
     {
-        Vector3 Lifted(Vector3 point) => point + Vector3.Up * MathF.Max(Ground.HeightAt(point.OnMap), Ground.WaterLevelAt(point.OnMap));
+        Vector3 Lifted(Vector3 point) =>
+            point + Vector3.Up * MathF.Max(Ground.HeightAt(point.OnMap), Ground.WaterLevelAt(point.OnMap));
 
         Outlook outlook = Record.Viewpoints[viewpoint];
         camera.LocalPosition = Lifted(outlook.From);
@@ -97,8 +98,7 @@ public sealed class Island
                     Layer = Layers.TerrainLayer,
                     Tag = Tags.Terrain,
                 },
-                Group("Ground", _groundMeshes.Chunks.Select(levels =>
-                    new SceneObject("Chunk", new MeshView(levels) { Material = material, CastsShadow = false }) { Layer = Layers.TerrainLayer })),
+                Group("Ground", _groundMeshes.Chunks.Select(levels => BuildChunk(levels, material))),
                 Group("Waters", _waters.Build()),
                 Group("Plants", _plants.Select(field => field.Build())),
                 Group("Obstacles", Obstacles.OfPlants(_planting)),
@@ -109,6 +109,9 @@ public sealed class Island
     }
 
     private static SceneObject Group(string name, IEnumerable<SceneObject> members) => new(name) { Children = { members } };
+
+    private static SceneObject BuildChunk(DetailLevel[] levels, Material material) =>
+        new("Chunk", new MeshView(levels) { Material = material, CastsShadow = false }) { Layer = Layers.TerrainLayer };
 
     private SceneObject BuildLandmark(PlacedLandmark placed)
     {

@@ -5,6 +5,7 @@ namespace Kelvadi.Content.Islands;
 /// <summary>The unseen colliders of an island.</summary>
 internal static class Obstacles
 {
+    private const float TrunkShare = 0.6f;
     private const float BoundaryInset = 12f;
     private const float BoundaryHeight = 160f;
     private const float BoundaryThickness = 2f;
@@ -32,9 +33,8 @@ internal static class Obstacles
         });
     }
 
-    private static Solid SolidOf(PlantKind kind, Spot spot)
-    {
-        float radius = kind.SolidRadius * spot.Scale, height = kind.Height * spot.Scale * (kind.Shape == PlantShape.Rock ? 1f : 0.6f);
-        return new Solid(spot.Position, spot.Position + Vector3.Up * MathF.Max(height - radius, 0.1f), radius);
-    }
+    private static Solid SolidOf(PlantKind kind, Spot spot) => Solid.Upright(
+        spot.Position,
+        kind.Height * spot.Scale * (kind.Shape == PlantShape.Rock ? 1f : TrunkShare),
+        kind.SolidRadius * spot.Scale);
 }

@@ -8,8 +8,10 @@ internal sealed class Waters(IslandGround ground)
     private const float PondReach = 330f;
 
     private readonly Mesh _sea = new(() => WaterMeshes.Sea(ground));
-    private readonly Mesh[] _ponds = [.. ground.Record.Ponds.Select(pond => new Mesh(() => WaterMeshes.Pond(ground, pond, PondCells)))];
-    private readonly Mesh[] _streams = [.. ground.Record.Streams.Select(course => new Mesh(() => StreamMeshes.Ribbon(ground, course)))];
+    private readonly Mesh[] _ponds =
+        [.. ground.Record.Ponds.Select(pond => new Mesh(() => WaterMeshes.Pond(ground, pond, PondCells)))];
+    private readonly Mesh[] _streams =
+        [.. ground.Record.Streams.Select(course => new Mesh(() => StreamMeshes.Ribbon(ground, course)))];
 
     public IEnumerable<IGenerated> Meshes => [_sea, .. _ponds, .. _streams];
 
@@ -20,7 +22,8 @@ internal sealed class Waters(IslandGround ground)
         var fresh = new WaterMaterial { Shallows = palette.Shallows, Deep = palette.DeepPond, DeepAt = 1.8f, Surf = 0.2f };
 
         var seaSize = new Vector3(2f * ground.Record.Size, -HeightRecipe.SeaBed, 2f * ground.Record.Size);
-        yield return Water("Sea", new DetailLevel(_sea), salt, new BoxCollider { Center = Vector3.Down * seaSize.Y / 2f, Size = seaSize, IsLiquid = true });
+        var sea = new BoxCollider { Center = Vector3.Down * seaSize.Y / 2f, Size = seaSize, IsLiquid = true };
+        yield return Water("Sea", new DetailLevel(_sea), salt, sea);
 
         foreach ((Pond pond, Mesh mesh) in ground.Record.Ponds.Zip(_ponds))
         {

@@ -15,6 +15,7 @@ public static class Climate
         nightColor = Lighting.Night.AmbientColor,
         fogDayColor = sky.Lighting.FogColor,
         fogNightColor = Lighting.Night.FogColor,
+        skyDayColor = sky.Lighting.SkyColor,
         skyMat = sky,
         dayLight = sky,
         dayCycleMinutes = Tuning.MinutesToMidnight,

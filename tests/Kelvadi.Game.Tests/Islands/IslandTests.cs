@@ -10,14 +10,15 @@ public sealed class IslandTests
 
     public static TheoryData<string> All => [.. Data.PathsIn("islands").Select(path => Path.GetFileName(path))];
 
+    private static IslandRecord Cove => Data.Read<IslandRecord>("islands/cove");
+
     [Theory, MemberData(nameof(All))]
     public void Every_marker_is_on_dry_and_gentle_ground(string name)
     {
         Island island = Island.Named(name);
 
         Assert.Empty(island.Record.Markers
-            .Select(marker => (marker.Key, Depth: island.Ground.DepthAt(marker.Value.At), Slope: island.Ground.SlopeAt(marker.Value.At)))
-            .Where(spot => spot.Depth > -0.1f || spot.Slope > 15f)
+            .Where(marker => island.Ground.DepthAt(marker.Value.At) > -0.1f || island.Ground.SlopeAt(marker.Value.At) > 15f)
             .ToList());
     }
 
@@ -53,7 +54,7 @@ public sealed class IslandTests
     [Fact]
     public void An_island_comes_out_the_same_in_whatever_order_it_is_generated()
     {
-        (Island first, Island second) = (new(Data.Read<IslandRecord>("islands/cove")), new(Data.Read<IslandRecord>("islands/cove")));
+        (Island first, Island second) = (new(Cove), new(Cove));
         static IEnumerable<Instance> Plants(Island island) =>
             island.Build().FindAllInBranch<InstanceField>().SelectMany(field => field.Instances.Value);
 
@@ -66,7 +67,7 @@ public sealed class IslandTests
     [Theory, InlineData("Triffid", "Cove"), InlineData("Oak", "Moon")]
     public void A_record_that_names_an_unknown_plant_or_region_is_refused(string plant, string region)
     {
-        IslandRecord record = Data.Read<IslandRecord>("islands/cove") with { Scatter = [new ScatterRule(plant) { In = [region] }] };
+        IslandRecord record = Cove with { Scatter = [new ScatterRule(plant) { In = [region] }] };
 
         Assert.Throws<InvalidDataException>(() => new Island(record));
     }

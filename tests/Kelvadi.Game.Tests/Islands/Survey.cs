@@ -6,6 +6,7 @@ namespace Kelvadi.Game.Tests.Islands;
 internal sealed class Survey
 {
     private const float SteepestFooting = 42f;
+    private const float HighestStep = 1f;
     private const float SwimmingDepth = 0.6f;
 
     private static readonly (int X, int Y)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
@@ -54,7 +55,7 @@ internal sealed class Survey
     public HashSet<Vector2> Reaching(Vector2 goal) => Flood(goal, (to, from) => CanGo(from, to));
 
     private bool CanGo((int X, int Y) from, (int X, int Y) to) =>
-        _footing[to.X, to.Y] < _footing[from.X, from.Y] || (!_isCliff[to.X, to.Y] && _footing[to.X, to.Y] < _footing[from.X, from.Y] + 1f);
+        _footing[to.X, to.Y] - _footing[from.X, from.Y] < (_isCliff[to.X, to.Y] ? 0f : HighestStep);
 
     private HashSet<Vector2> Flood(Vector2 start, Func<(int, int), (int, int), bool> allows)
     {

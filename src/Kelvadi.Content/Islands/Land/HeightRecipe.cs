@@ -42,8 +42,9 @@ internal sealed class HeightRecipe(IslandRecord island)
 
     private static float Coast(LandShape shape, float inside)
     {
-        if (inside < 0f)
-            return MathF.Max(SeaBed, inside * ShoreSlope + (SeaBed + ShelfWidth * ShoreSlope) * MathF.Pow(inside / ShelfWidth, 2f));
+        float offshore = -inside / ShelfWidth;
+        if (offshore > 0f)
+            return MathF.Max(SeaBed, inside * ShoreSlope + (SeaBed + ShelfWidth * ShoreSlope) * offshore * offshore);
 
         float left = 1f - Scalar.Clamp01(inside / shape.Edge);
         return shape.Height * (1f - left * left);

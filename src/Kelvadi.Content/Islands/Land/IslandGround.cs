@@ -17,6 +17,9 @@ public sealed class IslandGround
 
     public IslandGround(IslandRecord record)
     {
+        if (record.Size is not (128 or 256 or 512) || record.Regions is [])
+            throw new InvalidDataException("An island needs a size of 128, 256 or 512, and at least one region.");
+
         Record = record;
         Extent = new Rect(new Vector2(-record.Size / 2f), new Vector2(record.Size / 2f));
         int side = record.Size + 1;

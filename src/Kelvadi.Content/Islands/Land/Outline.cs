@@ -37,8 +37,8 @@ internal sealed class Outline
     public Vector2 PointAt(float along)
     {
         float length = Scalar.Clamp01(along) * _lengths[^1];
-        int end = Array.FindIndex(_lengths, reached => reached >= length);
-        return end == 0 ? _points[0] : _points[end - 1].Towards(_points[end], Scalar.Fraction(_lengths[end - 1], _lengths[end], length));
+        int end = Array.FindIndex(_lengths, reached => reached >= length), start = Math.Max(end - 1, 0);
+        return _points[start].Towards(_points[end], Scalar.Fraction(_lengths[start], _lengths[end], length));
     }
 
     /// <summary>Negative within a closed curve.</summary>

@@ -33,7 +33,8 @@ internal sealed class Planting
             name => name,
             name => _island.Plants.GetValueOrDefault(name) ?? CommonKinds.Value.GetValueOrDefault(name)
                 ?? throw new InvalidDataException($"There is no plant '{name}'."));
-        if (_island.Scatter.SelectMany(rule => rule.In).Except(_island.Regions.Select(region => region.Name)).FirstOrDefault() is { } unknown)
+        IEnumerable<string> regions = _island.Regions.Select(region => region.Name);
+        if (_island.Scatter.SelectMany(rule => rule.In).Except(regions).FirstOrDefault() is { } unknown)
             throw new InvalidDataException($"There is no region '{unknown}'.");
 
         Large = new Generated<ILookup<string, Spot>>(PlantLarge);
@@ -71,7 +72,8 @@ internal sealed class Planting
         {
             PlantKind kind = Kinds[rule.Plant];
             float radius = MathF.Max(kind.SolidRadius, kind.Width * (kind.Shape == PlantShape.Ledge ? 0.12f : 0.22f));
-            foreach (Spot spot in Placed(rule).Concat(Sown(rule).Where(spot => taken.IsFree(spot.Position.OnMap, radius * spot.Scale))))
+            IEnumerable<Spot> fitting = Sown(rule).Where(spot => taken.IsFree(spot.Position.OnMap, radius * spot.Scale));
+            foreach (Spot spot in Placed(rule).Concat(fitting))
             {
                 taken.Take(spot.Position.OnMap, radius * spot.Scale + (kind.IsSolid ? Passage : 0f));
                 planted.Add((rule.Plant, spot));

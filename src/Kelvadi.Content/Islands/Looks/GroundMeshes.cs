@@ -4,12 +4,14 @@ namespace Kelvadi.Content.Islands;
 internal sealed class GroundMeshes
 {
     private const int ChunkSide = 64;
+    private const float HemDepth = 1.2f;
 
     /// <summary>Sea bed below this is hidden by the water, and left out.</summary>
     private const float HiddenDepth = -5.5f;
 
     /// <summary>How far each level may stray from the true ground, and up to what distance it serves.</summary>
-    private static readonly (float Tolerance, float Reach)[] Levels = [(0.035f, 14f), (0.12f, 70f), (0.4f, float.PositiveInfinity)];
+    private static readonly (float Tolerance, float Reach)[] Levels =
+        [(0.035f, 14f), (0.12f, 70f), (0.4f, float.PositiveInfinity)];
 
     private readonly IslandGround _ground;
     private readonly Generated<Triangulation> _triangulation;
@@ -21,7 +23,7 @@ internal sealed class GroundMeshes
         _triangulation = new Generated<Triangulation>(() => new Triangulation(size, (x, y) => Softened(PositionOf(new(x, y)).Y)));
         Chunks = [.. Enumerable.Range(0, chunksInRow * chunksInRow)
             .Select(index => new GridPoint(index % chunksInRow * ChunkSide, index / chunksInRow * ChunkSide))
-            .Select(corner => Levels.Select(level => new DetailLevel(new Mesh(() => Cut(corner, level.Tolerance)), level.Reach)).ToArray())];
+            .Select(LevelsOf)];
     }
 
     public DetailLevel[][] Chunks { get; }
@@ -33,6 +35,9 @@ internal sealed class GroundMeshes
 
     private Vector3 PositionOf(GridPoint point) =>
         (_ground.Extent.Min + new Vector2(point.X, point.Y)).AtHeight(_ground.Heights[point.X, point.Y]);
+
+    private DetailLevel[] LevelsOf(GridPoint corner) =>
+        [.. Levels.Select(level => new DetailLevel(new Mesh(() => Cut(corner, level.Tolerance)), level.Reach))];
 
     private MeshData Cut(GridPoint corner, float tolerance)
     {
@@ -67,6 +72,6 @@ internal sealed class GroundMeshes
         }
 
         int Below(GridPoint point) =>
-            mesh.Add(mesh.Vertices[IndexOf(point)] with { Position = PositionOf(point) + Vector3.Down * 2f * Levels[^1].Tolerance });
+            mesh.Add(mesh.Vertices[IndexOf(point)] with { Position = PositionOf(point) + Vector3.Down * HemDepth });
     }
 }

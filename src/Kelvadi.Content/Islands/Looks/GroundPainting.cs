@@ -75,14 +75,17 @@ internal sealed class GroundPainting
         float fray = 0.6f * patches + 0.4f * speckle;
         Color color = RegionColorAt(point, 0.5f + 0.45f * Noise.At(point / 23f, 4) + 0.4f * patches + 0.16f * speckle);
 
-        Color sand = _palette.WetSand.Towards(_palette.Sand, Scalar.SmoothFraction(0.1f, 0.4f, height + 0.1f * patches)) * (1f + 0.025f * fray);
-        color = color.Towards(_palette.Path * (1f + 0.05f * fray), Scalar.SmoothFraction(-0.1f, 0.2f, _ground.InsidePath(point) + 0.55f * fray));
-        color = sand.Towards(color, Scalar.SmoothFraction(BeachHeight - 0.05f, BeachHeight + 0.09f, height + 0.2f * fray));
+        float trodden = Scalar.SmoothFraction(-0.1f, 0.2f, _ground.InsidePath(point) + 0.55f * fray);
+        color = color.Towards(_palette.Path * (1f + 0.05f * fray), trodden);
+
+        Color sand = _palette.WetSand.Towards(_palette.Sand, Scalar.SmoothFraction(0.1f, 0.4f, height + 0.1f * patches));
+        float inland = Scalar.SmoothFraction(BeachHeight - 0.05f, BeachHeight + 0.09f, height + 0.2f * fray);
+        color = (sand * (1f + 0.025f * fray)).Towards(color, inland);
         if (_ground.PondAt(point) is { } pond)
             color = color.Towards(_palette.WetSand, Scalar.SmoothFraction(0.24f, 0.12f, height - pond.Level + 0.08f * fray));
 
         float bareRock = Scalar.SmoothFraction(0.74f, 0.66f, _ground.NormalAt(point).Y + 0.08f * fray);
-        return bareRock > 0f ? color.Towards((_ground.RegionAt(point).Rock ?? _palette.Rock) * (1f + 0.05f * patches), bareRock) : color;
+        return bareRock > 0f ? color.Towards(_ground.RegionAt(point).Rock ?? _palette.Rock, bareRock) : color;
     }
 
     private Color RegionColorAt(Vector2 point, float lightness)

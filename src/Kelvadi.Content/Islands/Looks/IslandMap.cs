@@ -35,10 +35,11 @@ public sealed class IslandMap
     private Picture Paint()
     {
         var map = new Picture(Width, Width);
+        var northWest = new Vector2(Extent.Min.X, Extent.Max.Y);
         Parallel.For(0, Width, y =>
         {
             for (int x = 0; x < Width; x++)
-                map[x, y] = ColorAt(new Vector2(Extent.Min.X, Extent.Max.Y) + new Vector2(x + 0.5f, -y - 0.5f) * Extent.Width / Width);
+                map[x, y] = ColorAt(northWest + new Vector2(x + 0.5f, -y - 0.5f) * Extent.Width / Width);
         });
 
         foreach ((string name, PlantKind kind) in _planting.Kinds.Where(it => it.Value.IsSolid).OrderBy(it => it.Value.Height))
@@ -76,7 +77,8 @@ public sealed class IslandMap
             for (int x = Math.Max(0, (int)(center.X - radius)); x <= Math.Min(Width - 1, center.X + radius); x++)
             {
                 Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - center;
-                map[x, y] = map[x, y].Towards(dark.Towards(light, 0.5f - 0.4f * (offset.X + offset.Y) / radius), radius - offset.Length());
+                Color lit = dark.Towards(light, 0.5f - 0.4f * (offset.X + offset.Y) / radius);
+                map[x, y] = map[x, y].Towards(lit, radius - offset.Length());
             }
         }
     }

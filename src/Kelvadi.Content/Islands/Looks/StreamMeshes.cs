@@ -29,7 +29,8 @@ internal static class StreamMeshes
         for (int row = 0; row <= Rows; row++)
         {
             float along = (float)row / Rows;
-            Vector2 center = course.PointAt(along), flow = (course.PointAt(along + 0.01f) - course.PointAt(along - 0.01f)).Normalized;
+            Vector2 center = course.PointAt(along);
+            Vector2 flow = (course.PointAt(along + 0.01f) - course.PointAt(along - 0.01f)).Normalized;
             Vector3 middle = SurfaceAt(ground, center);
             float step = Vector3.Distance(last, middle);
             foam = MathF.Max(foam * MathF.Pow(FoamLasting, step), (last - middle).Normalized.Y);

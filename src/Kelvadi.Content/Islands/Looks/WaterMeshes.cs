@@ -4,7 +4,7 @@ namespace Kelvadi.Content.Islands;
 internal static class WaterMeshes
 {
     /// <summary>How far the open sea reaches from the middle of the island.</summary>
-    public const float Horizon = 1500f;
+    private const float Horizon = 1500f;
 
     private const float SeaCell = 2f;
     private const float Tolerance = 0.06f;
@@ -14,12 +14,14 @@ internal static class WaterMeshes
 
     public static MeshData Sea(IslandGround ground)
     {
-        MeshBuilder mesh = Sheet(ground.Extent, (int)(ground.Record.Size / SeaCell), IslandGround.SeaLevel, point => -ground.HeightAt(point));
+        int cells = (int)(ground.Record.Size / SeaCell);
+        MeshBuilder mesh = Sheet(ground.Extent, cells, IslandGround.SeaLevel, point => -ground.HeightAt(point));
         float half = ground.Record.Size / 2f;
         int[] rim = [.. Enumerable.Range(0, mesh.Vertices.Count)
             .Where(index => Vector3.Abs(mesh.Vertices[index].Position) is var place && MathF.Max(place.X, place.Z) == half)
             .OrderBy(index => mesh.Vertices[index].Position.Yaw)];
-        int[] horizon = [.. rim.Select(index => mesh.Add(mesh.Vertices[index] with { Position = mesh.Vertices[index].Position * Horizon / half }))];
+        int[] horizon = [.. rim.Select(index => mesh.Vertices[index])
+            .Select(vertex => mesh.Add(vertex with { Position = vertex.Position * Horizon / half }))];
         for (int i = 0; i < rim.Length; i++)
             mesh.Quad(rim[i], horizon[i], horizon[(i + 1) % rim.Length], rim[(i + 1) % rim.Length]);
 

@@ -7,7 +7,7 @@ internal static class FarIsles
     private const int Peaks = 3;
     private const float Distance = 450f;
 
-    public static Landmark Landmark { get; } = new([new DetailLevel(Sculpture.Of(Sculpt))], [], [], Room: 0f, Color.Clear);
+    public static Landmark Landmark { get; } = new([new DetailLevel(Sculpture.Of(Sculpt))], [], Room: 0f, Color.Clear);
 
     private static void Sculpt(Sculpture sculpture)
     {

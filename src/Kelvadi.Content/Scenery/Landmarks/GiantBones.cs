@@ -13,42 +13,55 @@ internal static class GiantBones
     [
         new(Skull, Skull + new Vector3(0f, -1f, 2.5f), 1.8f),
         .. Landmark.Along(8, Spine, _ => 0.5f),
-        .. Enumerable.Range(0, RibPairs).SelectMany(rib => Forms.Sides.SelectMany(side => Landmark.Along(2, Rib(rib, side), _ => 0.35f))),
+        .. Enumerable.Range(0, RibPairs)
+            .SelectMany(rib => Forms.Sides.SelectMany(side => Landmark.Along(2, Rib(rib, side), _ => 0.35f))),
     ];
 
-    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 17f, Ivory);
+    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, Room: 17f, Ivory);
 
     private static Vector3 Spine(float along) => new(
-        7f * MathF.Pow(MathF.Max(along - 0.55f, 0f) * 2f, 2f), 1.7f - 2f * along + 5.4f * MathF.Pow(MathF.Sin(MathF.Min(along * 1.25f, 1f) * MathF.PI), 2f), 11f - 28f * along);
+        7f * MathF.Pow(MathF.Max(along - 0.55f, 0f) * 2f, 2f),
+        1.7f - 2f * along + 5.4f * MathF.Pow(MathF.Sin(MathF.Min(along * 1.25f, 1f) * MathF.PI), 2f),
+        11f - 28f * along);
 
     private static Func<float, Vector3> Rib(int index, float side)
     {
         Vector3 top = Spine(0.17f + index * 0.075f);
         float width = 1.6f + top.Y * 0.45f;
-        return Forms.Curve(top, top + new Vector3(side * width * 1.6f, -top.Y * 0.1f, -0.3f), new Vector3(side * width, -0.8f, top.Z - 0.9f));
+        return Forms.Curve(
+            top,
+            top + new Vector3(side * width * 1.6f, -top.Y * 0.1f, -0.3f),
+            new Vector3(side * width, -0.8f, top.Z - 0.9f));
     }
 
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
         Paint bone = Paints.Rising(Color.Hex(0xF4DCB0), 0f, Ivory, 2.5f);
-        int fineness = nearness.Pick(1, 0, 0), sides = nearness.Pick(6, 3, 3), segments = nearness.Pick(8, 4, 4);
+        (int fineness, int sides, int segments) = nearness == Nearness.Near ? (1, 6, 8) : (0, 3, 4);
         for (int i = 0; i < Vertebrae; i++)
         {
             float along = (float)i / Vertebrae, size = 0.8f - 0.45f * along * along;
             sculpture.Add(Forms.Ball(fineness).Scaled(size, size * 0.9f, 0.85f).Moved(Spine(along)), bone);
-            sculpture.Add(Forms.Lathe(4, new(0.5f, 0f), new(0f, 2.1f)).Scaled(size).Turned(-18f, 0f, 0f).Moved(Spine(along)), bone);
+            sculpture.Add(
+                Forms.Lathe(4, new(0.5f, 0f), new(0f, 2.1f)).Scaled(size).Turned(-18f, 0f, 0f).Moved(Spine(along)),
+                bone);
         }
 
         sculpture.Add(Forms.Ball(fineness + 1).Scaled(1.9f, 1.7f, 2.1f).Moved(Skull), bone);
-        sculpture.Add(Forms.Ball(fineness + 1).Scaled(1.25f, 1f, 2.6f).Turned(14f, 0f, 0f).Moved(Skull + new Vector3(0f, -0.45f, 2.3f)), bone);
+        sculpture.Add(
+            Forms.Ball(fineness + 1).Scaled(1.25f, 1f, 2.6f).Turned(14f, 0f, 0f).Moved(Skull + new Vector3(0f, -0.45f, 2.3f)),
+            bone);
         foreach (float side in Forms.Sides)
         {
             Vector3 OnSkull(float x, float y, float z) => Skull + new Vector3(x * side, y, z);
             for (int rib = 0; rib < RibPairs; rib++)
                 sculpture.Add(Forms.Tube(segments, sides, Rib(rib, side), along => 0.4f - 0.2f * along), bone);
 
-            Func<float, Vector3> horn = Forms.Curve(OnSkull(1.2f, 0.8f, -0.4f), OnSkull(5.6f, 0.8f, -0.4f), OnSkull(3.6f, 4.8f, 1.4f));
-            sculpture.Add(Forms.Tube(segments, sides + 2, horn, along => 0.7f * (1f - along)), Paints.Rising(Ivory, 2f, Color.Hex(0xB89468), 6f));
+            Func<float, Vector3> horn =
+                Forms.Curve(OnSkull(1.2f, 0.8f, -0.4f), OnSkull(5.6f, 0.8f, -0.4f), OnSkull(3.6f, 4.8f, 1.4f));
+            sculpture.Add(
+                Forms.Tube(segments, sides + 2, horn, along => 0.7f * (1f - along)),
+                Paints.Rising(Ivory, 2f, Color.Hex(0xB89468), 6f));
             sculpture.Add(Forms.Ball(1).Scaled(0.5f, 0.58f, 0.62f).Moved(OnSkull(1.08f, 0.5f, 1.1f)), Color.Hex(0x5A4238));
             sculpture.Add(Forms.Ball(0).Scaled(0.22f, 0.22f, 0.45f).Moved(OnSkull(0.35f, -0.3f, 3.9f)), Color.Hex(0x5A4238));
         }

@@ -18,17 +18,25 @@ internal static class GreatTree
         new(new Vector3(0f, 29f, 0f), new Vector3(8f, 5f, 8f)),
     ];
 
-    public static Landmark Landmark { get; } = new(
-        Landmark.Sculpted(Sculpt),
-        [new Solid(Vector3.Zero, Vector3.Up * 14f, 2.9f), .. Enumerable.Range(0, Roots).Select(i => new Solid(Root(i)(0.3f), Root(i)(0.75f), 0.7f))],
-        [.. Lobes.Select(lobe => new Mass(lobe.Center with { Y = lobe.Center.Y * 0.4f }, lobe.Radii.X))],
-        Room: 22f,
-        Kind.Light)
-    { Material = new FoliageMaterial(Kind) };
+    private static readonly Solid[] Solids =
+    [
+        Solid.Upright(Vector3.Zero, 17f, 2.9f),
+        .. Enumerable.Range(0, Roots).Select(i => new Solid(Root(i)(0.3f), Root(i)(0.75f), 0.7f)),
+    ];
 
-    private static IEnumerable<Lobe> Ring(int count, float reach, float height, float size) => Enumerable.Range(0, count).Select(i => new Lobe(
-        Forms.Heading(i * 360f / count + reach) * reach * (1f + 0.12f * Noise.At(i, count)) + Vector3.Up * (height + 2.4f * Noise.At(i, 3)),
-        new Vector3(size, size * 0.6f, size)));
+    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, Room: 22f, Kind.Light)
+    {
+        // Lowered, so that the shade stays on the tree's own hill.
+        Masses = [.. Lobes.Select(lobe => new Mass(lobe.Center with { Y = lobe.Center.Y * 0.4f }, lobe.Radii.X))],
+        Material = new FoliageMaterial(Kind),
+    };
+
+    private static IEnumerable<Lobe> Ring(int count, float reach, float height, float size) =>
+        Enumerable.Range(0, count).Select(i =>
+        {
+            Vector3 outward = Forms.Heading(i * 360f / count + reach) * reach * (1f + 0.12f * Noise.At(i, count));
+            return new Lobe(outward + Vector3.Up * (height + 2.4f * Noise.At(i, 3)), new Vector3(size, size * 0.6f, size));
+        });
 
     private static Func<float, Vector3> Root(int index)
     {
@@ -42,7 +50,8 @@ internal static class GreatTree
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
         bool isNear = nearness == Nearness.Near;
-        Paint bark = Paints.Rising(Color.Hex(0x7A563E), 0f, Color.Hex(0xA47C58), 12f).Mottled(0.12f, 1.2f).Capped(Color.Hex(0x7FAE48), 2f);
+        Paint bark = Paints.Rising(Color.Hex(0x7A563E), 0f, Color.Hex(0xA47C58), 12f).Mottled(0.12f, 1.2f)
+            .Capped(Color.Hex(0x7FAE48), 2f);
         int sides = isNear ? 21 : 7, rings = isNear ? 12 : 4;
         sculpture.Add(
             Forms.Loft(rings + 1, sides, (ring, side) =>
@@ -59,7 +68,9 @@ internal static class GreatTree
         {
             Vector3 to = Lobes[i].Center, from = Vector3.Up * (6.5f + i % 3 * 1.6f);
             Func<float, Vector3> bough = Forms.Curve(from, to.Flat * 0.3f + Vector3.Up * (to.Y - 3f), to);
-            sculpture.Add(Forms.Tube(isNear ? 7 : 3, isNear ? 7 : 4, bough, along => 1.3f - 0.95f * along).Roughened(0.5f, 4f, i), bark);
+            sculpture.Add(
+                Forms.Tube(isNear ? 7 : 3, isNear ? 7 : 4, bough, along => 1.3f - 0.95f * along).Roughened(0.5f, 4f, i),
+                bark);
         }
 
         var foliage = new Foliage(Kind, Lobes);

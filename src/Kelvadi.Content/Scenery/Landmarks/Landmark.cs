@@ -16,9 +16,12 @@ public readonly record struct Mass(Vector3 Center, float Radius);
 
 /// <summary>Something large and singular that can be seen from afar.</summary>
 /// <param name="Room">The radius within which no tree or rock is scattered.</param>
-public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, Mass[] Masses, float Room, Color MapColor)
+public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, float Room, Color MapColor)
 {
     private const float NearReach = 55f;
+
+    /// <summary>By default they follow the solids.</summary>
+    public Mass[] Masses { get; init; } = [.. Solids.SelectMany(MassesOf)];
 
     public Material Material { get; init; } = PlainMaterial.Default;
 
@@ -43,13 +46,15 @@ public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, Mass[] Masse
 
     /// <summary>A chain of capsules along a line that takes the share of its length.</summary>
     internal static IEnumerable<Solid> Along(int links, Func<float, Vector3> line, Func<float, float> radius) =>
-        Enumerable.Range(0, links).Select(i => new Solid(line((float)i / links), line((i + 1f) / links), radius((i + 0.5f) / links)));
+        Enumerable.Range(0, links)
+            .Select(i => new Solid(line((float)i / links), line((i + 1f) / links), radius((i + 0.5f) / links)));
 
-    internal static IEnumerable<Mass> MassesOf(IEnumerable<Solid> solids) => solids.SelectMany(solid =>
+    private static IEnumerable<Mass> MassesOf(Solid solid)
     {
         int count = (int)(Vector3.Distance(solid.From, solid.To) / solid.Radius) + 1;
-        return Enumerable.Range(0, count).Select(i => new Mass(solid.From.Towards(solid.To, (i + 0.5f) / count), solid.Radius * 1.25f));
-    });
+        return Enumerable.Range(0, count)
+            .Select(i => new Mass(solid.From.Towards(solid.To, (i + 0.5f) / count), solid.Radius * 1.25f));
+    }
 }
 
 /// <summary>The landmarks that an island may name.</summary>

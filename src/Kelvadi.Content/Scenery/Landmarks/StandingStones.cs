@@ -17,10 +17,10 @@ internal static class StandingStones
     private static readonly Solid[] Solids =
     [
         new(Vector3.Down * 0.8f, Vector3.Down * 0.7f, 1.4f),
-        .. Uprights.Select(it => new Solid(Forms.Heading(it.Heading) * Radius, Forms.Heading(it.Heading) * Radius + Vector3.Up * (it.Height - 0.7f), 0.7f)),
+        .. Uprights.Select(upright => Solid.Upright(Forms.Heading(upright.Heading) * Radius, upright.Height, 0.7f)),
     ];
 
-    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 15f, Stone);
+    public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, Room: 15f, Stone);
 
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
@@ -33,12 +33,17 @@ internal static class StandingStones
         }
 
         for (int i = 0; i < Count; i += 3)
-            sculpture.Add(Slab(5.4f, 1f, 1.4f, i).Moved(0f, PairHeight + 0.3f, Radius - 0.15f).Turned(0f, i * 40f, 0f), paint, crispness: 0.5f);
+        {
+            sculpture.Add(
+                Slab(5.4f, 1f, 1.4f, i).Moved(0f, PairHeight + 0.3f, Radius - 0.15f).Turned(0f, i * 40f, 0f),
+                paint,
+                crispness: 0.5f);
+        }
 
         sculpture.Add(Slab(2.4f, 1.2f, 2.2f, 20), Paints.Skylit(Color.Hex(0x7F8A86), Stone), crispness: 0.5f);
 
         // A ball is squared off by pulling its sides out towards those of a cube.
-        Form Slab(float width, float height, float depth, int seed) => Forms.Ball(nearness.Pick(2, 1, 1))
+        Form Slab(float width, float height, float depth, int seed) => Forms.Ball(nearness == Nearness.Near ? 2 : 1)
             .Warped(point => point / MathF.Pow(Vector3.Dot(point * point * point, point * point * point), 1f / 6f))
             .Roughened(0.11f, 0.7f, seed).Scaled(width / 2f, height / 2f, depth / 2f);
     }

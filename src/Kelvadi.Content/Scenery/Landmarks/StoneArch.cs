@@ -10,7 +10,7 @@ internal static class StoneArch
     private static readonly Solid[] Solids = [.. Landmark.Along(8, Span, Thickness)];
 
     public static Landmark Landmark { get; } =
-        new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 14f, Dark);
+        new(Landmark.Sculpted(Sculpt), Solids, Room: 14f, Dark);
 
     private static Vector3 Span(float along) =>
         new(-10.5f * MathF.Cos(along * MathF.PI), 15f * MathF.Sin(along * MathF.PI) * (1.1f - 0.25f * along) - 1.5f, 0f);
@@ -27,7 +27,8 @@ internal static class StoneArch
         {
             float along = (float)i / Slabs, size = Thickness(along) * chance.Range(1f, 1.22f);
             Color color = Dark.Towards(Light, 0.5f + 0.6f * Noise.At(Span(along).Y * 0.6f));
-            Form slab = Forms.Lathe(nearness == Nearness.Near ? 9 : 6, new(0f, -1f), new(0.85f, -0.9f), new(1f, 0.4f), new(0.86f, 1f), new(0f, 1.1f))
+            Form slab = Forms.Lathe(
+                nearness == Nearness.Near ? 9 : 6, new(0f, -1f), new(0.85f, -0.9f), new(1f, 0.4f), new(0.86f, 1f), new(0f, 1.1f))
                 .Roughened(0.13f, 0.5f, i).Scaled(size, chance.Range(0.8f, 1.3f), size).Turned(0f, i * Forms.GoldenAngle, 0f);
             float lift = Scalar.Fraction(11f, 13f, Span(along).Y) * (i % 2 == 0 ? 0.9f : -0.6f);
             sculpture.Add(slab.Moved(Span(along) + Vector3.Up * lift), color, crispness: 0.75f);

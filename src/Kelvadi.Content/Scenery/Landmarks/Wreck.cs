@@ -9,28 +9,35 @@ internal static class Wreck
     private static readonly Quaternion Heel = Quaternion.Euler(-7f, 0f, 17f);
     private static readonly Color Timber = Color.Hex(0xA8744A);
     private static readonly Color DarkTimber = Color.Hex(0x6C4832);
+    private static readonly Color Trim = Color.Hex(0x3F9AA0);
     private static readonly Solid[] Solids = [new(new Vector3(-0.4f, 0.8f, -5.5f), new Vector3(-0.4f, 1.6f, 4.8f), 2.6f)];
 
     public static Landmark Landmark { get; } =
-        new(Landmark.Sculpted(Sculpt), Solids, [.. Landmark.MassesOf(Solids)], Room: 11f, Timber) { Material = new PlainMaterial { IsTwoSided = true, Sway = 0.3f } };
+        new(Landmark.Sculpted(Sculpt), Solids, Room: 11f, Timber)
+        {
+            Material = new PlainMaterial { IsTwoSided = true, Sway = 0.3f },
+        };
 
     /// <summary>A point of the hull, by its shares of the way from stern to bow and from keel to rail.</summary>
     private static Vector3 Hull(float along, float up, float side)
     {
         float beam = 2.8f * MathF.Pow(MathF.Max(MathF.Sin((0.14f + 0.86f * along) * MathF.PI), 0f), 0.6f);
         float rail = 3.3f + 5f * (along - 0.42f) * (along - 0.42f);
-        return new Vector3(side * beam * MathF.Sin(up * MathF.PI / 2f), rail * up * (0.4f + 0.6f * up), (along - 0.5f) * Length * (0.82f + 0.18f * up));
+        return new Vector3(
+            side * beam * MathF.Sin(up * MathF.PI / 2f),
+            rail * up * (0.4f + 0.6f * up),
+            (along - 0.5f) * Length * (0.82f + 0.18f * up));
     }
 
     private static void Sculpt(Sculpture sculpture, Nearness nearness)
     {
-        int pieces = nearness.Pick(10, 5, 5);
+        int pieces = nearness == Nearness.Near ? 10 : 5;
         foreach (float side in Forms.Sides)
         {
             for (int strake = 0; strake < Strakes; strake++)
             {
                 float gap = side > 0f && strake is > 1 and < Strakes - 1 ? 0.1f + 0.06f * Noise.At(strake) : 0f;
-                Color color = strake == Strakes - 2 ? Color.Hex(0x3F9AA0) : Timber * (0.72f + 0.04f * strake + 0.1f * (strake % 2));
+                Color color = strake == Strakes - 2 ? Trim : Timber * (0.72f + 0.04f * strake + 0.1f * (strake % 2));
                 AddPlank(strake, side, 0f, 0.45f - gap, color);
                 AddPlank(strake, side, 0.45f + gap, 1f, color);
             }
@@ -64,7 +71,10 @@ internal static class Wreck
         void AddPlank(int strake, float side, float from, float to, Color color)
         {
             Form plank = Forms.Sheet(pieces / 2 + 1, 2, (row, edge) =>
-                Hull(float.Lerp(from, to, row / (float)(pieces / 2)), (strake + edge * 1.05f) / Strakes, side * (1.04f - 0.04f * edge)));
+                Hull(
+                    float.Lerp(from, to, row / (float)(pieces / 2)),
+                    (strake + edge * 1.05f) / Strakes,
+                    side * (1.04f - 0.04f * edge)));
             Add(side > 0f ? plank.InsideOut() : plank, color);
         }
     }

@@ -27,7 +27,7 @@ public sealed record Form(Vector3[] Points, int[] Triangles)
     public Form Without(Func<Vector3, bool> isHidden)
     {
         bool[] hidden = [.. Points.Select(isHidden)];
-        return this with { Triangles = [.. Triangles.Chunk(3).Where(corners => !corners.All(i => hidden[i])).SelectMany(c => c)] };
+        return this with { Triangles = [.. Triangles.Chunk(3).SelectMany(face => face.All(i => hidden[i]) ? [] : face)] };
     }
 
     /// <summary>The same surface, facing the other way.</summary>

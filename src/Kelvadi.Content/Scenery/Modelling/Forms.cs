@@ -38,7 +38,10 @@ public static class Forms
     {
         var half = new Vector3(width, height, depth) / 2f;
         (float Y, float Inset)[] rings =
-            [(-half.Y, float.MaxValue), (-half.Y, bevel), (bevel - half.Y, 0f), (half.Y - bevel, 0f), (half.Y, bevel), (half.Y, float.MaxValue)];
+        [
+            (-half.Y, float.MaxValue), (-half.Y, bevel), (bevel - half.Y, 0f),
+            (half.Y - bevel, 0f), (half.Y, bevel), (half.Y, float.MaxValue),
+        ];
         return Loft(rings.Length, 8, (ring, side) =>
         {
             Vector3 outward = Heading(side * 45f + 22.5f);
@@ -70,7 +73,7 @@ public static class Forms
             line((float)ring / segments) + turns[ring] * Heading(side * 360f / sides) * radius((float)ring / segments));
     }
 
-    /// <summary>A flat shape whose triangles all meet at its first point. It faces up when its points go round as headings do.</summary>
+    /// <summary>Triangles that all meet at the first point. They face up when the points go round as headings do.</summary>
     public static Form Fan(Vector3[] points) =>
         new(points, [.. Enumerable.Range(1, points.Length - 2).SelectMany(i => new[] { 0, i, i + 1 })]);
 
@@ -90,6 +93,9 @@ public static class Forms
 
     /// <summary>The level direction of a heading in degrees.</summary>
     public static Vector3 Heading(float degrees) => new(Scalar.Sin(degrees), 0f, Scalar.Cos(degrees));
+
+    /// <summary>A place in an even spiral on the ground, as of the seeds in a sunflower.</summary>
+    public static Vector3 Seed(int index) => Heading(index * GoldenAngle) * MathF.Sqrt(index);
 
     /// <summary>One of <paramref name="count"/> directions spread evenly over a ball, from the top down.</summary>
     public static Vector3 Spread(int index, int count)

@@ -29,7 +29,10 @@ internal static class Blooms
             for (int whorl = 0; whorl < whorls; whorl++)
             {
                 float share = (float)whorl / whorls;
-                Form bell = Forms.Lathe(nearness == Nearness.Near ? 4 : 3, new(length * 0.17f * (1f - 0.55f * share), 0f), new(0f, length * (0.1f + 0.9f / whorls)));
+                Form bell = Forms.Lathe(
+                    nearness == Nearness.Near ? 4 : 3,
+                    new(length * 0.17f * (1f - 0.55f * share), 0f),
+                    new(0f, length * (0.1f + 0.9f / whorls)));
                 sculpture.AddLitAs(
                     bell.Turned(0f, whorl * 45f, 0f).Moved(head + Vector3.Up * length * share * 0.8f),
                     Paints.Rising(kind.Accent * 0.9f, head.Y, kind.Accent.Towards(Color.White, 0.45f), head.Y + length),
@@ -40,37 +43,42 @@ internal static class Blooms
 
     public static void Mushrooms(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
-        int sides = 8;
+        const int Sides = 8;
         for (int i = 0; i < kind.Count; i++)
         {
             float size = kind.Height * (1f - 0.22f * i);
             Form Placed(Form form) => form.Scaled(size).Turned(i * 9f, i * Forms.GoldenAngle, 0f)
-                .Moved(Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.4f * MathF.Sqrt(i));
-            sculpture.Add(Placed(Forms.Lathe(sides / 2 + 1, new(0.19f, -0.1f), new(0.12f, 0.7f))), kind.Stem);
+                .Moved(Forms.Seed(i) * kind.Width * 0.4f);
+            sculpture.Add(Placed(Forms.Lathe(Sides / 2 + 1, new(0.19f, -0.1f), new(0.12f, 0.7f))), kind.Stem);
             sculpture.Add(
-                Placed(Forms.Lathe(sides, new(0f, 0.66f), new(0.55f, 0.6f), new(0.4f, 0.88f), new(0f, 1f))), Paints.Skylit(kind.Dark, kind.Light));
+                Placed(Forms.Lathe(Sides, new(0f, 0.66f), new(0.55f, 0.6f), new(0.4f, 0.88f), new(0f, 1f))),
+                Paints.Skylit(kind.Dark, kind.Light));
             for (int spot = 0; spot < 5; spot++)
-                sculpture.Add(Placed(Disc(5).Scaled(0.07f).Moved(0f, 0.6f, 0f).Turned(18f + 6f * spot, spot * Forms.GoldenAngle, 0f).Moved(0f, 0.41f, 0f)), kind.Stem);
+            {
+                Form fleck = Disc(5).Scaled(0.07f).Moved(0f, 0.6f, 0f).Turned(18f + 6f * spot, spot * Forms.GoldenAngle, 0f);
+                sculpture.Add(Placed(fleck.Moved(0f, 0.41f, 0f)), kind.Stem);
+            }
         }
     }
 
     public static void LilyPads(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {
+        const int Sides = 9;
         Chance chance = kind.NewChance();
         sculpture.Sway = _ => 1f;
-        int sides = 9;
         for (int i = 0; i < kind.Count; i++)
         {
-            Form pad = Forms.Sheet(2, sides + 1, (row, side) => Forms.Heading(side * 330f / sides) * (1 - row));
+            Form pad = Forms.Sheet(2, Sides + 1, (row, side) => Forms.Heading(side * 330f / Sides) * (1 - row));
+            Vector3 place = Forms.Seed(i) * kind.Width * 0.28f + Vector3.Up * (0.03f + 0.004f * i);
             sculpture.Add(
-                pad.Scaled(kind.Width * chance.Range(0.13f, 0.22f)).Turned(0f, chance.Range(0f, 360f), 0f)
-                    .Moved(Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.28f * MathF.Sqrt(i) + Vector3.Up * (0.03f + 0.004f * i)),
+                pad.Scaled(kind.Width * chance.Range(0.13f, 0.22f)).Turned(0f, chance.Range(0f, 360f), 0f).Moved(place),
                 kind.Dark.Towards(kind.Light, chance.Fraction()));
         }
 
         for (int ring = 0; ring < 2; ring++)
         {
-            Form petals = Petals(6, 0.5f + ring).Scaled(kind.Height / (1f + 0.5f * ring)).Turned(0f, ring * 30f, 0f).Moved(0f, 0.05f, 0f);
+            Form petals = Petals(6, 0.5f + ring).Scaled(kind.Height / (1f + 0.5f * ring)).Turned(0f, ring * 30f, 0f)
+                .Moved(0f, 0.05f, 0f);
             sculpture.AddLitAs(petals, Paints.Rising(Pollen, 0.03f, kind.Accent, 0.09f), _ => Vector3.Up);
         }
     }
@@ -82,15 +90,17 @@ internal static class Blooms
         sculpture.Add(star, Paints.Rising(kind.Dark, 0f, kind.Light, kind.Height), crispness: 0.5f);
     }
 
-    private static Form Disc(int sides) => Forms.Fan([.. Enumerable.Range(0, sides).Select(side => Forms.Heading(side * 360f / sides))]);
+    private static Form Disc(int sides) =>
+        Forms.Fan([.. Enumerable.Range(0, sides).Select(side => Forms.Heading(side * 360f / sides))]);
 
     /// <param name="cup">How high the tips stand, as a share of the radius.</param>
     private static Form Petals(int count, float cup)
     {
         float step = 360f / count;
         Vector3 Rim(float heading, float reach) => (Forms.Heading(heading) + Vector3.Up * cup) * reach;
+        Vector3[] Petal(int i) => [Rim((i - 0.42f) * step, 0.8f), Rim(i * step, 1.05f), Rim((i + 0.42f) * step, 0.8f)];
         return new Form(
-            [Vector3.Zero, .. Enumerable.Range(0, count).SelectMany(i => (Vector3[])[Rim((i - 0.42f) * step, 0.8f), Rim(i * step, 1.05f), Rim((i + 0.42f) * step, 0.8f)])],
+            [Vector3.Zero, .. Enumerable.Range(0, count).SelectMany(Petal)],
             [.. Enumerable.Range(0, count).SelectMany(i => (int[])[0, 3 * i + 1, 3 * i + 2, 0, 3 * i + 2, 3 * i + 3])]);
     }
 
@@ -111,7 +121,8 @@ internal static class Blooms
 
             Vector3 thickness = (across + outward) * 0.008f, head = root + lean;
             sculpture.AddBright(Forms.Fan([root - thickness, head - thickness, head + thickness, root + thickness]), kind.Dark);
-            Herbs.AddBlade(sculpture, kind, root, (across * 0.6f + Vector3.Up) * kind.Height * 0.6f, outward * 0.035f, isBent: true);
+            Herbs.AddBlade(
+                sculpture, kind, root, (across * 0.6f + Vector3.Up) * kind.Height * 0.6f, outward * 0.035f, isBent: true);
         }
 
         return heads;

@@ -7,7 +7,7 @@ internal readonly record struct Lobe(Vector3 Center, Vector3 Radii)
     public float Reach(Vector3 point) => ((point - Center) / Radii).Length();
 }
 
-/// <summary>The crown of a tree or a bush, for a <see cref="FoliageMaterial"/>: lobes of leafy sprigs that are lit as one.</summary>
+/// <summary>A crown for a <see cref="FoliageMaterial"/>: lobes of leafy sprigs that are lit as one.</summary>
 internal sealed class Foliage(PlantKind kind, Lobe[] lobes)
 {
     private const float CoreShare = 0.76f;
@@ -41,9 +41,9 @@ internal sealed class Foliage(PlantKind kind, Lobe[] lobes)
             for (int i = 0; i < count; i++)
             {
                 Vector3 center = lobe.Center + Forms.Spread(i, count) * shell + Forms.Jitter(chance) * size * 0.25f;
-                Color color = ColorAt(center, lobe) * chance.Range(0.95f, 1.06f);
+                Color color = ColorAt(center, lobe) with { A = chance.Fraction() } * chance.Range(0.95f, 1.06f);
                 if (!IsBuried(center, lobe))
-                    sculpture.AddSprig(center, NormalAt(center, lobe), color with { A = chance.Fraction() }, size * chance.Range(0.9f, 1.15f));
+                    sculpture.AddSprig(center, NormalAt(center, lobe), color, size * chance.Range(0.9f, 1.15f));
             }
         }
     }

@@ -30,7 +30,8 @@ internal sealed class FoliageMaterial(PlantKind kind) : Material
         for (int leaf = Leaves - 1; leaf >= 0; leaf--)
         {
             float fromMiddle = MathF.Sqrt((float)leaf / Leaves), heading = leaf * Forms.GoldenAngle;
-            Vector2 center = Forms.Heading(heading).OnMap * fromMiddle * 0.76f, tip = Forms.Heading(heading + chance.Range(-35f, 35f)).OnMap;
+            Vector2 center = Forms.Heading(heading).OnMap * fromMiddle * 0.76f;
+            Vector2 tip = Forms.Heading(heading + chance.Range(-35f, 35f)).OnMap;
             float lightness = leaf == 0 ? 0.5f : chance.Range(0.2f, 0.8f);
             Stamp(picture, center, 0.23f, offset =>
             {
@@ -43,7 +44,9 @@ internal sealed class FoliageMaterial(PlantKind kind) : Material
         {
             Vector2 center = Forms.Heading(blossom * Forms.GoldenAngle).OnMap * MathF.Sqrt((blossom + 1f) / Blossoms) * 0.75f;
             Stamp(picture, center, chance.Range(0.09f, 0.13f), offset =>
-                (0.84f + 0.16f * MathF.Cos(5f * MathF.Atan2(offset.Y, offset.X)) - offset.Length(), new Color(0.3f + 0.5f * offset.Length(), 1f, 0f)));
+                (
+                    0.84f + 0.16f * MathF.Cos(5f * MathF.Atan2(offset.Y, offset.X)) - offset.Length(),
+                    new Color(0.3f + 0.5f * offset.Length(), 1f, 0f)));
         }
 
         return picture;

@@ -15,7 +15,8 @@ internal static class Herbs
             float fromMiddle = MathF.Sqrt((i + 0.5f) / kind.Count);
             Vector3 outward = Forms.Heading(i * Forms.GoldenAngle);
             Vector3 root = (outward * fromMiddle + Forms.Jitter(chance).Flat * 0.2f) * kind.Width / 2f;
-            Vector3 lean = (outward * fromMiddle * 0.4f + Forms.Jitter(chance).Flat * 0.25f + Vector3.Up) * kind.Height * chance.Range(0.6f, 1f);
+            Vector3 splay = outward * fromMiddle * 0.4f + Forms.Jitter(chance).Flat * 0.25f;
+            Vector3 lean = (splay + Vector3.Up) * kind.Height * chance.Range(0.6f, 1f);
             Vector3 across = Forms.Heading(chance.Range(0f, 180f)) * width;
             if (i % nearness.Pick(1, 2, 4) == 0)
                 AddBlade(sculpture, kind, root, lean, across, isBent: nearness == Nearness.Near);
@@ -26,13 +27,14 @@ internal static class Herbs
     {
         Grass(sculpture, kind with { Height = kind.Height * 0.85f }, nearness);
         Chance chance = kind.NewChance();
+        int sides = nearness == Nearness.Near ? 5 : 3;
         for (int i = 0; i < Bulrushes; i++)
         {
             Vector3 root = Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.2f;
             Vector3 head = root * 2f + Vector3.Up * kind.Height * chance.Range(0.75f, 1f);
             sculpture.Add(Forms.Rod(root, head + Vector3.Up * 0.22f, 0.012f, sides: 3), kind.Light);
-            sculpture.Add(
-                Forms.Lathe(nearness.Pick(5, 3, 3), new(0f, -0.14f), new(0.04f, -0.1f), new(0.04f, 0.1f), new(0f, 0.14f)).Moved(head), kind.Stem);
+            Form spike = Forms.Lathe(sides, new(0f, -0.14f), new(0.04f, -0.1f), new(0.04f, 0.1f), new(0f, 0.14f));
+            sculpture.Add(spike.Moved(head), kind.Stem);
         }
     }
 

@@ -17,7 +17,10 @@ internal sealed class InsectMaterial : Material
 internal static class Insects
 {
     private static readonly Vector2[] Wing =
-        [new(0f, 0f), new(0.3f, 0.75f), new(0.85f, 0.9f), new(1f, 0.4f), new(0.55f, -0.02f), new(0.75f, -0.45f), new(0.35f, -0.75f)];
+    [
+        new(0f, 0f), new(0.3f, 0.75f), new(0.85f, 0.9f), new(1f, 0.4f),
+        new(0.55f, -0.02f), new(0.75f, -0.45f), new(0.35f, -0.75f),
+    ];
 
     public static void Butterfly(Sculpture sculpture, PlantKind kind, Nearness nearness)
     {

@@ -18,10 +18,13 @@ internal static class Rocks
             ? [new(1.6f, -1f), new(1.38f, -0.6f), new(1.22f, -0.56f), new(1.16f, -0.3f), new(1.02f, -0.26f), new(0.9f, 0f)]
             : [new(1.6f, -1f), new(0.9f, 0f)];
         Form Shaped(params Vector2[] outline) =>
-            Forms.Lathe(Sides, outline).Scaled(kind.Width / 2f, kind.Height, kind.Width * 0.42f).Roughened(kind.Width * 0.07f, 1.7f, kind.Seed);
+            Forms.Lathe(Sides, outline).Scaled(kind.Width / 2f, kind.Height, kind.Width * 0.42f)
+                .Roughened(kind.Width * 0.07f, 1.7f, kind.Seed);
 
         sculpture.Add(Shaped(profile), Paints.Rising(kind.Dark, -kind.Height * 0.8f, kind.Light, 0f), crispness: 0.85f);
-        sculpture.Add(Shaped(profile[^1] + new Vector2(0.06f, -0.04f), profile[^1], new(0f, 0.05f)), kind.Light.Towards(kind.Accent with { A = 1f }, kind.Accent.A));
+        sculpture.Add(
+            Shaped(profile[^1] + new Vector2(0.06f, -0.04f), profile[^1], new(0f, 0.05f)),
+            kind.Light.Towards(kind.Accent with { A = 1f }, kind.Accent.A));
     }
 
     public static void Pebbles(Sculpture sculpture, PlantKind kind, Nearness nearness)
@@ -31,12 +34,13 @@ internal static class Rocks
         {
             Form pebble = Forms.Stone(0, kind.Seed + i).Scaled(1.5f, 0.9f, 1.1f).Scaled(kind.Height / (1f + 0.45f * i));
             sculpture.Add(
-                pebble.Turned(0f, chance.Range(0f, 360f), 0f).Moved(Forms.Heading(i * Forms.GoldenAngle) * kind.Width * 0.3f * MathF.Sqrt(i))
+                pebble.Turned(0f, chance.Range(0f, 360f), 0f).Moved(Forms.Seed(i) * kind.Width * 0.3f)
                     .Without(point => point.Y < 0f),
                 Paints.Skylit(kind.Dark, kind.Light));
         }
     }
 
     private static Paint StonePaint(PlantKind kind) =>
-        Paints.Rising(kind.Dark, 0f, kind.Light, kind.Height * 0.8f).Mottled(0.07f, kind.Width * 0.2f).Capped(kind.Accent, kind.Width * 0.25f);
+        Paints.Rising(kind.Dark, 0f, kind.Light, kind.Height * 0.8f).Mottled(0.07f, kind.Width * 0.2f)
+            .Capped(kind.Accent, kind.Width * 0.25f);
 }

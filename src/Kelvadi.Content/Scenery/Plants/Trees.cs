@@ -18,8 +18,9 @@ internal static class Trees
         Chance chance = kind.NewChance();
         Lobe[] lobes = [.. Enumerable.Range(0, kind.Count).Select(i =>
         {
-            Vector3 radii = new Vector3(kind.Width * 0.34f, kind.Height * 0.62f, kind.Width * 0.34f) * (i == 0 ? 1f : chance.Range(0.6f, 0.8f));
-            return new Lobe(Forms.Heading(i * Forms.GoldenAngle) * (i == 0 ? 0f : kind.Width * 0.28f) + Vector3.Up * radii.Y * 0.6f, radii);
+            (float size, float reach) = i == 0 ? (1f, 0f) : (chance.Range(0.6f, 0.8f), kind.Width * 0.28f);
+            Vector3 radii = new Vector3(kind.Width * 0.34f, kind.Height * 0.62f, kind.Width * 0.34f) * size;
+            return new Lobe(Forms.Heading(i * Forms.GoldenAngle) * reach + Vector3.Up * radii.Y * 0.6f, radii);
         })];
         AddCrown(sculpture, kind, lobes, nearness, sprigShare: 0.16f);
     }
@@ -29,7 +30,8 @@ internal static class Trees
         float crownBase = kind.Height * (1f - kind.Crown), radius = kind.SolidRadius;
         sculpture.Sway = point => Scalar.Fraction(crownBase, kind.Height, point.Y);
         sculpture.Add(
-            Forms.Lathe(nearness.Pick(7, 5, 3), new(radius * 1.5f, -Footing), new(radius, 0.6f), new(radius * 0.6f, crownBase + 1.5f)),
+            Forms.Lathe(
+                nearness.Pick(7, 5, 3), new(radius * 1.5f, -Footing), new(radius, 0.6f), new(radius * 0.6f, crownBase + 1.5f)),
             Bark(kind));
 
         int tiers = nearness.Pick(kind.Count, kind.Count - 1, 3), sides = nearness.Pick(18, 10, 5);

@@ -24,10 +24,18 @@ internal static class Chests
         }
 
         foreach (float x in Bands)
-            sculpture.Add(Forms.Box(0.12f, Height, Depth + 0.05f, 0.012f).Moved(x, Height / 2f - 0.005f, 0f), Pickups.Gold, crispness: 1f);
+        {
+            sculpture.Add(
+                Forms.Box(0.12f, Height, Depth + 0.05f, 0.012f).Moved(x, Height / 2f - 0.005f, 0f),
+                Pickups.Gold,
+                crispness: 1f);
+        }
 
         sculpture.Add(Forms.Box(Width - 0.12f, 0.02f, Depth - 0.12f, 0.005f).Moved(0f, Height, 0f), Gloom, crispness: 1f);
-        sculpture.Add(Forms.Ball(1).Roughened(0.12f, 0.3f, 1).Scaled(0.42f, 0.11f, 0.24f).Moved(0f, Height, 0f), Pickups.Gold, crispness: 1f);
+        sculpture.Add(
+            Forms.Ball(1).Roughened(0.12f, 0.3f, 1).Scaled(0.42f, 0.11f, 0.24f).Moved(0f, Height, 0f),
+            Pickups.Gold,
+            crispness: 1f);
         sculpture.Add(Forms.Box(0.2f, 0.22f, 0.07f, 0.03f).Moved(0f, Height - 0.1f, Depth / 2f), Pickups.Gold, crispness: 1f);
         sculpture.Add(Forms.Bead.Scaled(0.03f, 0.06f, 0.015f).Moved(0f, Height - 0.11f, Depth / 2f + 0.035f), Gloom);
     }
@@ -44,6 +52,9 @@ internal static class Chests
     private static Form Vault(float width, float radius) => Forms.Loft(4, Staves + 1, (ring, side) =>
     {
         float reach = ring is 0 or 3 ? 0f : radius, angle = side * 180f / Staves;
-        return new Vector3(ring < 2 ? width / 2f : -width / 2f, Scalar.Sin(angle) * reach * 0.8f, Depth / 2f + Scalar.Cos(angle) * reach);
+        return new Vector3(
+            ring < 2 ? width / 2f : -width / 2f,
+            Scalar.Sin(angle) * reach * 0.8f,
+            Depth / 2f + Scalar.Cos(angle) * reach);
     });
 }

@@ -17,7 +17,12 @@ internal static class Pickups
         {
             Vector3 foot = Forms.Heading(150f + stack * Forms.GoldenAngle) * 0.2f * MathF.Sqrt(stack);
             for (int i = 0; i < coins; i++)
-                sculpture.Add(coin.Turned(0f, i * 18f, 0f).Moved(foot + Forms.Jitter(chance).Flat * 0.02f + Vector3.Up * i * Thickness), Gold, 1f);
+            {
+                sculpture.Add(
+                    coin.Turned(0f, i * 18f, 0f).Moved(foot + Forms.Jitter(chance).Flat * 0.02f + Vector3.Up * i * Thickness),
+                    Gold,
+                    crispness: 1f);
+            }
         }
 
         sculpture.Add(coin.Turned(62f, 0f, 0f).Moved(0f, 0.11f, 0.17f), Gold, crispness: 1f);
@@ -39,10 +44,17 @@ internal static class Pickups
         foreach (float heading in (float[])[0f, 90f])
         {
             sculpture.Add(Forms.Box(0.1f, 0.4f, 0.5f, 0.004f).Moved(0f, 0.2f, 0f).Turned(0f, heading, 0f), Gold, crispness: 1f);
-            sculpture.Add(Forms.Box(0.1f, 0.14f, 0.57f, 0.02f).Moved(0f, top - 0.06f, 0f).Turned(0f, heading, 0f), Gold, crispness: 1f);
+            sculpture.Add(
+                Forms.Box(0.1f, 0.14f, 0.57f, 0.02f).Moved(0f, top - 0.06f, 0f).Turned(0f, heading, 0f),
+                Gold,
+                crispness: 1f);
         }
 
-        Form loop = Forms.Tube(10, 5, along => new Vector3(0.11f - 0.11f * Scalar.Cos(along * 360f), 0.055f * Scalar.Sin(along * 360f), 0f), _ => 0.022f);
+        Form loop = Forms.Tube(
+            10,
+            5,
+            along => new Vector3(0.11f - 0.11f * Scalar.Cos(along * 360f), 0.055f * Scalar.Sin(along * 360f), 0f),
+            _ => 0.022f);
         foreach (float heading in (float[])[0f, 180f])
             sculpture.Add(loop.Scaled(1f, 1f, 2.2f).Turned(0f, heading, 32f).Moved(0f, top + 0.03f, 0f), Gold);
 
@@ -55,9 +67,16 @@ internal static class Pickups
         const int Sides = 12;
         float neck = belly[^1].Y + 0.06f;
         sculpture.Add(Forms.Lathe(Sides, belly), Paints.Rising(dark, 0f, light, belly[^1].Y));
-        sculpture.Add(Forms.Lathe(Sides, belly[^1], new(0.065f, neck), new(0.06f, neck + 0.08f), new(0.09f, neck + 0.11f), new(0f, neck + 0.12f)), Glass);
-        sculpture.Add(Forms.Lathe(8, new(0.05f, neck + 0.1f), new(0.065f, neck + 0.19f), new(0f, neck + 0.2f)), Cork, crispness: 0.5f);
-        Form glint = Forms.Bead.Scaled(0.025f, 0.055f, 0.012f).Turned(-22f, 0f, 0f).Moved(0f, belly[^2].Y - 0.02f, belly[^2].X + 0.005f);
+        sculpture.Add(
+            Forms.Lathe(
+                Sides, belly[^1], new(0.065f, neck), new(0.06f, neck + 0.08f), new(0.09f, neck + 0.11f), new(0f, neck + 0.12f)),
+            Glass);
+        sculpture.Add(
+            Forms.Lathe(8, new(0.05f, neck + 0.1f), new(0.065f, neck + 0.19f), new(0f, neck + 0.2f)),
+            Cork,
+            crispness: 0.5f);
+        Form glint = Forms.Bead.Scaled(0.025f, 0.055f, 0.012f).Turned(-22f, 0f, 0f)
+            .Moved(0f, belly[^2].Y - 0.02f, belly[^2].X + 0.005f);
         sculpture.AddBright(glint.Turned(0f, 30f, 0f), Color.White);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvadi.Content.Scenery;
 
-/// <summary>The shimmer in a portal, whose vertices give their place as <c>Uv</c>: (0, 0) in the middle and 1 away at the rim.</summary>
+/// <summary>The shimmer in a portal. A vertex's <c>Uv</c> is its place: (0, 0) in the middle, and 1 away at the rim.</summary>
 internal sealed class VeilMaterial : Material
 {
     public VeilMaterial() => (Blending, IsTwoSided) = (Blending.Translucent, true);
@@ -35,12 +35,13 @@ internal static class Portals
             }
         }
 
+        Form wedge = Forms.Box(0.76f, 0.7f, 0.8f, 0.07f).Warped(point => point with { X = point.X * (1f + point.Y / Radius) });
         for (int i = 0; i < ArchStones; i++)
         {
             float size = i == ArchStones / 2 ? 1.25f : 1f;
             Form OnArch(Form form) => form.Scaled(1f, size, size).Moved(0f, Radius, 0f)
                 .Turned(0f, 0f, (i + 0.5f) * 180f / ArchStones - 90f).Moved(0f, Spring, 0f);
-            AddBlock(OnArch(Forms.Box(0.76f, 0.7f, 0.8f, 0.07f).Warped(point => point with { X = point.X * (1f + point.Y / Radius) })));
+            AddBlock(OnArch(wedge));
             foreach (float side in i % 2 == 1 ? Forms.Sides : [])
                 sculpture.AddBright(OnArch(Forms.Bead.Scaled(0.14f * size, 0.19f, 0.08f).Moved(0f, 0f, 0.4f * side)), Gem);
         }
@@ -55,12 +56,11 @@ internal static class Portals
         Vector2[] rim =
         [
             new(-Radius, -0.2f),
-            .. Enumerable.Range(0, Steps + 1).Select(i => new Vector2(-Scalar.Cos(i * 180f / Steps), Scalar.Sin(i * 180f / Steps)) * Radius + Vector2.UnitY * Spring),
+            .. Enumerable.Range(0, Steps + 1)
+                .Select(i => Forms.Heading(i * 180f / Steps - 90f).OnMap * Radius + new Vector2(0f, Spring)),
             new(Radius, -0.2f),
         ];
-        Form fan = Forms.Fan([.. rim.Select(point => new Vector3(point, 0f))]);
-        return new MeshData(
-            [.. fan.Points.Select(point => new Vertex(point, Vector3.Forward, Gem.Packed, (point.AsVector2() - middle) / Radius))],
-            fan.Triangles);
+        Vertex VertexAt(Vector2 point) => new(new Vector3(point, 0f), Vector3.Forward, Gem.Packed, (point - middle) / Radius);
+        return new MeshData([.. rim.Select(VertexAt)], Forms.Fan([.. rim.Select(point => new Vector3(point, 0f))]).Triangles);
     }
 }

@@ -20,12 +20,18 @@ internal static class Tripods
             sculpture.Add(Forms.Rod(foot.Towards(head, 0.4f), head, 0.034f), Wood);
         }
 
-        sculpture.Add(Forms.Box(0.28f, 0.05f, 0.46f, 0.012f).Moved(head + new Vector3(0f, 0.02f, 0.04f)), Wood * 0.85f, crispness: 1f);
+        sculpture.Add(
+            Forms.Box(0.28f, 0.05f, 0.46f, 0.012f).Moved(head + new Vector3(0f, 0.02f, 0.04f)),
+            Wood * 0.85f,
+            crispness: 1f);
         sculpture.Add(Forms.Box(0.36f, 0.33f, 0.16f, 0.02f).Moved(lens + new Vector3(0f, 0f, -0.12f)), Wood, crispness: 1f);
         for (int fold = 0; fold < Folds; fold++)
         {
             float size = 0.3f - 0.025f * fold;
-            sculpture.Add(Forms.Box(size, size, 0.06f, 0.028f).Moved(lens + Vector3.Forward * (0.055f * fold - 0.02f)), Leather, crispness: 1f);
+            sculpture.Add(
+                Forms.Box(size, size, 0.06f, 0.028f).Moved(lens + Vector3.Forward * (0.055f * fold - 0.02f)),
+                Leather,
+                crispness: 1f);
         }
 
         sculpture.Add(Forms.Box(0.25f, 0.29f, 0.04f, 0.01f).Moved(lens + new Vector3(0f, -0.015f, 0.19f)), Wood, crispness: 1f);

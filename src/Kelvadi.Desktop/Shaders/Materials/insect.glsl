@@ -7,7 +7,8 @@ uniform float uNocturnal;
 
 vec3 flightAt(float time)
 {
-    return vec3(1.6 * sin(time) + 0.5 * sin(2.7 * time), 0.9 + 0.3 * sin(1.9 * time), 1.6 * cos(0.8 * time) + 0.5 * cos(2.1 * time));
+    vec2 loop = 1.6 * vec2(sin(time), cos(0.8 * time)) + 0.5 * vec2(sin(2.7 * time), cos(2.1 * time));
+    return vec3(loop.x, 0.9 + 0.3 * sin(1.9 * time), loop.y);
 }
 
 void main()

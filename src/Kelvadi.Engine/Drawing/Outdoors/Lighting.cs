@@ -3,7 +3,8 @@ namespace Kelvadi.Engine.Drawing;
 /// <summary>The light and the colours of the sky at one time of day.</summary>
 public readonly record struct Lighting
 {
-    private const float AfternoonAt = 0.3f;
+    public const float AfternoonAt = 0.3f;
+
     private const float DuskAt = 0.52f;
     private const float NightAt = 0.8f;
 

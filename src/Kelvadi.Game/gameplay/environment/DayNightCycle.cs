@@ -9,6 +9,7 @@ public sealed class DayNightCycle : Component
     public Color nightColor;
     public Color fogDayColor;
     public Color fogNightColor;
+    public Color skyDayColor = Lighting.Day.SkyColor;
     public required Atmosphere skyMat;
 
     /// <summary>Whose sun to dim, if any.</summary>
@@ -48,8 +49,10 @@ public sealed class DayNightCycle : Component
 
     public void SetDayProgress(float value)
     {
-        skyMat.Lighting = Lighting.At(progress) with
+        Lighting hour = Lighting.At(progress);
+        skyMat.Lighting = hour with
         {
+            SkyColor = skyDayColor.Towards(hour.SkyColor, progress / Lighting.AfternoonAt),
             AmbientColor = dayColor.Towards(nightColor, value),
             FogColor = fogDayColor.Towards(fogNightColor, value),
             SunIntensity = skyMat.Lighting.SunIntensity,

@@ -27,7 +27,10 @@ internal sealed class SceneryPages : IChapter
         SceneObject open = Props.Chest();
         open.Children.Named(Props.LidName)!.LocalRotation = Quaternion.Euler(Props.OpenLidPitch, 0f, 0f);
         SceneObject[] props =
-            [Props.Chest(), open, Props.CoinPile(), Props.HealthPotion(), Props.EnergyPotion(), Props.GiftBox(), Props.PortalArch(), Props.Tripod()];
+        [
+            Props.Chest(), open, Props.CoinPile(), Props.HealthPotion(),
+            Props.EnergyPotion(), Props.GiftBox(), Props.PortalArch(), Props.Tripod(),
+        ];
         foreach (SceneObject prop in props)
             Portray(studio, prop);
     }
@@ -35,7 +38,9 @@ internal sealed class SceneryPages : IChapter
     private static void Portray(Studio studio, SceneObject model)
     {
         Bounds bounds = model.FindAllInBranch<MeshView>()
-            .Aggregate(Bounds.Empty, (all, view) => all.Including(view.Levels[0].Mesh.Value.Bounds.Transformed(view.Object.Matrix)));
+            .Aggregate(
+                Bounds.Empty,
+                (all, view) => all.Including(view.Levels[0].Mesh.Value.Bounds.Transformed(view.Object.Matrix)));
         Vector3 eye = bounds.Center + new Vector3(1.2f, 0.9f, 2.7f) * bounds.HalfSize.Length();
         studio.Show(model, Studio.CameraAt(eye, bounds.Center, fieldOfView: 34f, Backdrop));
         studio.Shoot();
