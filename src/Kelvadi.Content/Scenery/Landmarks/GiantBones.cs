@@ -7,11 +7,12 @@ internal static class GiantBones
     private const int Vertebrae = 22;
 
     private static readonly Color Ivory = Color.Hex(0xFFFAE4);
-    private static readonly Vector3 Skull = new(0f, 1.3f, 12.5f);
+    private static readonly Color Hollow = Color.Hex(0x6A4E40);
+    private static readonly Vector3 Skull = new(0f, 1.5f, 12.5f);
 
     private static readonly Solid[] Solids =
     [
-        new(Skull, Skull + new Vector3(0f, -1f, 2.5f), 1.8f),
+        new(Skull, Skull + new Vector3(0f, -1f, 3.4f), 1.6f),
         .. Landmark.Along(8, Spine, _ => 0.5f),
         .. Enumerable.Range(0, RibPairs)
             .SelectMany(rib => Forms.Sides.SelectMany(side => Landmark.Along(2, Rib(rib, side), _ => 0.35f))),
@@ -47,10 +48,12 @@ internal static class GiantBones
                 bone);
         }
 
-        sculpture.Add(Forms.Ball(fineness + 1).Scaled(1.9f, 1.7f, 2.1f).Moved(Skull), bone);
-        sculpture.Add(
-            Forms.Ball(fineness + 1).Scaled(1.25f, 1f, 2.6f).Turned(14f, 0f, 0f).Moved(Skull + new Vector3(0f, -0.45f, 2.3f)),
-            bone);
+        // Broad at the brow, pinched behind the muzzle, and cut off square at the nose.
+        Form skull = Forms.Lathe(
+            6,
+            new(0f, -1.7f), new(1.6f, -1.2f), new(2.1f, 0.2f), new(1.75f, 1.5f), new(1.1f, 2.6f), new(0.95f, 4.8f), new(0f, 5f));
+        sculpture.Add(skull.Scaled(1.1f, 1f, 0.8f).Turned(100f, 0f, 0f).Moved(Skull), bone, crispness: 0.6f);
+        Form nostril = Forms.Ball(0).Scaled(0.24f, 0.2f, 0.75f).Turned(12f, 0f, 0f);
         foreach (float side in Forms.Sides)
         {
             Vector3 OnSkull(float x, float y, float z) => Skull + new Vector3(x * side, y, z);
@@ -62,8 +65,10 @@ internal static class GiantBones
             sculpture.Add(
                 Forms.Tube(segments, sides + 2, horn, along => 0.7f * (1f - along)),
                 Paints.Rising(Ivory, 2f, Color.Hex(0xB89468), 6f));
-            sculpture.Add(Forms.Ball(1).Scaled(0.5f, 0.58f, 0.62f).Moved(OnSkull(1.08f, 0.5f, 1.1f)), Color.Hex(0x5A4238));
-            sculpture.Add(Forms.Ball(0).Scaled(0.22f, 0.22f, 0.45f).Moved(OnSkull(0.35f, -0.3f, 3.9f)), Color.Hex(0x5A4238));
+            sculpture.Add(Forms.Ball(1).Scaled(0.6f, 0.5f, 0.7f).Moved(OnSkull(1.2f, 0.45f, 1.2f)), Hollow);
+            sculpture.Add(nostril.Moved(OnSkull(0.27f, -0.2f, 4.1f)), Hollow);
+            for (float z = 2.6f; z < 4.6f; z += 0.55f)
+                sculpture.Add(Forms.Bead.Scaled(0.16f, 0.55f, 0.26f).Moved(OnSkull(0.98f, -0.55f - 0.15f * z, z)), Ivory);
         }
     }
 }

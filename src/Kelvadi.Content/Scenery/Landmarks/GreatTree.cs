@@ -6,7 +6,7 @@ internal static class GreatTree
     private const int Roots = 7;
     private const int Boughs = 7;
 
-    private static readonly PlantKind Kind = new(PlantShape.Tree, 34f, 44f, Color.Hex(0xDC6E9C), Color.Hex(0xFFCCDA))
+    private static readonly PlantKind Kind = new(PlantShape.Tree, 34f, 44f, Color.Hex(0xEC88B0), Color.Hex(0xFFCCDA))
     {
         Accent = Color.Hex(0xFFF2EE) with { A = 0.8f },
     };
@@ -21,7 +21,7 @@ internal static class GreatTree
     private static readonly Solid[] Solids =
     [
         Solid.Upright(Vector3.Zero, 17f, 2.9f),
-        .. Enumerable.Range(0, Roots).Select(i => new Solid(Root(i)(0.3f), Root(i)(0.75f), 0.7f)),
+        .. Enumerable.Range(0, Roots).Select(i => new Solid(Root(i)(0.5f), Root(i)(0.8f), 0.7f)),
     ];
 
     public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, Room: 22f, Kind.Light)
@@ -42,8 +42,8 @@ internal static class GreatTree
     {
         float heading = index * 360f / Roots + 14f * Noise.At(index, 8);
         return Forms.Curve(
-            Forms.Heading(heading) * 1.3f + Vector3.Up * 5.5f,
-            Forms.Heading(heading + 8f) * 2.2f + Vector3.Up * 0.2f,
+            Forms.Heading(heading) * 0.5f + Vector3.Up * 7f,
+            Forms.Heading(heading + 8f) * 2f + Vector3.Up * 0.2f,
             Forms.Heading(heading + 24f) * (8f + 1.5f * Noise.At(index, 2)) + Vector3.Down * 0.6f);
     }
 
