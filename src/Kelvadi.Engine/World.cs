@@ -14,6 +14,7 @@ public sealed class World : IDisposable
         _current = this;
         Options = options;
         Chance = new Chance(options.Seed);
+        DataFolder = options.DataFolder;
         Preferences = new Preferences(options.DataFolder, Log);
         Texts = new Localisation(options.Language, Log);
         Application = new ApplicationState(this);
@@ -57,6 +58,9 @@ public sealed class World : IDisposable
     public ResourceCatalog Resources { get; } = new();
 
     public Container Services { get; }
+
+    /// <summary>Where files that outlast the run are kept; none in a run that keeps nothing.</summary>
+    public string? DataFolder { get; }
 
     public RoutineScheduler Routines { get; }
 

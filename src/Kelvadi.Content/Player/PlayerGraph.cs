@@ -140,12 +140,12 @@ internal sealed class PlayerGraph
     private void AddRest()
     {
         _idling.Scripts.Add(() => new SleepBehavior());
-        _idle.To(_resting).When(IDInt, AnimalPlayerInput.LAY_DOWN);
         _idle.To(_idling, Slow).After(1f);
 
-        // Takes the order back, or the animal would lie down again at its next halt.
+        // These take the order back, or the animal would lie down again at its next halt.
         _lieDown.Scripts.Add(() => new SleepBehavior());
-        _move.To(_resting).When(IDInt, AnimalPlayerInput.LAY_DOWN).Unless(Steered);
+        _move.Scripts.Add(() => new SleepBehavior());
+        _atEase.To(_resting).When(IDInt, AnimalPlayerInput.LAY_DOWN).Unless(Steered);
         _lieDown.To(_lie).After(1f);
         _lie.Scripts.Add(() => new SleepBehavior { Cycles = Handling.Tuned.LyingCyclesToSleep, transitionID = Dozing });
         _lie.To(_sleep, 1.2f).When(IDInt, Dozing);

@@ -9,8 +9,11 @@ public sealed class FreePlayerCamera : Component
     private const float PinchScale = 0.01f;
     private const float WheelScale = 0.1f;
     private const float SlideTolerance = 2f;
+    private const float RiseRate = 6f;
+    private const float GreatestLag = 0.8f;
 
     private readonly CameraClearance _clearance = new();
+    private float _level;
     private float m_X;
     private float m_Y;
     private float m_OrbitSpeedDelayTime;
@@ -57,6 +60,8 @@ public sealed class FreePlayerCamera : Component
     public float permanentRotationSpeed { get; init; }
 
     public void SetZoomMethod(ZoomMethod zoomMethod) => m_ZoomMethod = zoomMethod;
+
+    protected override void WhenEnabled() => _level = m_Target?.Position.Y ?? 0f;
 
     protected override void WhenDisabled() => _fingers.Clear();
 
@@ -125,7 +130,10 @@ public sealed class FreePlayerCamera : Component
         m_Distance = Math.Clamp(m_Distance, m_MinDistance, m_MaxDistance);
         Object.Rotation = Quaternion.Euler(Math.Clamp(m_Y, LowestPitch, m_YMaxLimit), m_X, 0f);
 
-        Vector3 focus = StepSmoothing.DrawnPlacementOf(target).Position + Vector3.Up * FocusHeight;
-        Object.Position = _clearance.Place(focus, focus - Object.Forward * m_Distance, Time.UnscaledDelta);
+        // The height trails a little, so that a jump shows as one.
+        Vector3 feet = StepSmoothing.DrawnPlacementOf(target).Position;
+        _level = Math.Clamp(Scalar.Lerp(_level, feet.Y, Scalar.Damping(RiseRate, Time.UnscaledDelta)), feet.Y - GreatestLag, feet.Y + GreatestLag);
+        Vector3 wanted = feet with { Y = _level + FocusHeight } - Object.Forward * m_Distance;
+        Object.Position = _clearance.Place(feet + Vector3.Up * FocusHeight, wanted, Time.UnscaledDelta);
     }
 }

@@ -176,9 +176,12 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
         return ahead == Vector3.Zero ? Object.Rotation : Quaternion.Facing(ahead, Object.Up);
     }
 
-    private void OnPaused() => (_paused, _animator.Speed) = (true, 0f);
+    private void OnPaused() => Freeze(true);
 
-    private void OnResumed() => (_paused, _animator.Speed) = (false, 1f);
+    private void OnResumed() => Freeze(false);
+
+    // Time runs on in this pause, and gravity would pull a leap that is being photographed to the ground.
+    private void Freeze(bool isFrozen) => (_paused, _animator.Speed, Object.Get<Body>().IsKinematic) = (isFrozen, isFrozen ? 0f : 1f, isFrozen);
 
     private void OnLevelUp(int level)
     {

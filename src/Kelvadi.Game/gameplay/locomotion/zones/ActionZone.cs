@@ -5,6 +5,9 @@ public sealed class ActionZone : Component, ITriggerListener
 {
     private const int NoAction = -1;
 
+    /// <summary>The catalogue from which a designer picks the <see cref="ID"/>.</summary>
+    public Actions? actionsToUse { get; init; }
+
     public int ID { get; init; }
 
     /// <summary>Only a collider with "Head" in its object's name counts.</summary>
@@ -22,3 +25,9 @@ public sealed class ActionZone : Component, ITriggerListener
             visitor.Object.Root.Find<Animal>()?.ActionEmotion(action);
     }
 }
+
+/// <summary>The actions that an animal's graph knows.</summary>
+public sealed record Actions(IReadOnlyList<ActionsEmotions> actions);
+
+/// <summary>One action, and the number by which the graph knows it.</summary>
+public sealed record ActionsEmotions(string name, int ID);
