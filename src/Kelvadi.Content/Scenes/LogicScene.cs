@@ -12,12 +12,14 @@ public static class LogicScene
     {
         (SmoothFollow follow, FreePlayerCamera free) = (PlayerCameras.Follow(), PlayerCameras.Orbit("Free camera"));
         var actions = new GeneralActions();
+        SceneObject hud = PlayerHud.Build(actions);
         return
         [
             new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
             follow.Object,
             free.Object,
-            PlayerHud.Build(actions),
+            hud,
+            PhotoBooth.Build(hud),
         ];
     }
 }

@@ -64,6 +64,21 @@ internal sealed class PlayerPages : IChapter
             studio.Columns = 3;
             Release(studio, Key.W);
         }),
+        new("player-photo-mode", studio =>
+        {
+            Begin(studio, Meadow, heading: 0f);
+            studio.Resize(960, 540);
+            studio.Columns = 2;
+            PhotoBoothController booth = PhotoBoothController.Instance!;
+            booth.EnterBooth();
+            booth.orbitalCamera.Object.Rotation = Quaternion.Euler(12f, 120f, 0f);
+            foreach (Key key in (Key[])[Key.None, Key.T, Key.Enter, Key.Space])
+            {
+                Press(studio, key);
+                studio.Run(0.5f);
+                studio.Shoot();
+            }
+        }),
     ];
 
     private static RpgPlayerController Begin(Studio studio, Vector2 place, float heading)
