@@ -6,6 +6,7 @@ namespace Kelvadi.Content.Player;
 public static class PhotoBooth
 {
     private const int AboveHud = 10;
+    private const float PortraitDistance = 3f;
     private const float LensHeight = 1.15f;
     private const float LensFieldOfView = 68f;
     private const float PrintSize = 290f;
@@ -14,11 +15,12 @@ public static class PhotoBooth
     public static SceneObject Build(SceneObject hud)
     {
         FreePlayerCamera orbit = PlayerCameras.Orbit("Photo camera");
+        orbit.m_Distance = PortraitDistance;
         TripodController tripod = BuildTripod();
         var print = new Image("Print") { Size = new Vector2(PrintSize) };
         Window album = BuildAlbum(print);
         var leave = new RoundButton("Leave photo mode", Icons.Close, 52f, Tone.Danger) { Anchor = Anchor.TopRight, Keys = [Key.Escape, Key.PadEast] };
-        var shutter = new RoundButton("Shutter", Icons.Photo, 92f, Tone.Main) { Anchor = Anchor.Right, Keys = [Key.Space, Key.PadSouth] };
+        var shutter = new RoundButton("Shutter", Icons.Camera, 92f, Tone.Main) { Anchor = Anchor.Right, Keys = [Key.Space, Key.PadSouth] };
         RoundButton toTripod = ModeButton("Use tripod", Icons.Tripod), toOrbit = ModeButton("Use orbit", Icons.Rotate);
         var place = new TextButton("Place tripod", "PhotoPlaceKey", Tone.Main, Icons.Check) { Keys = [Key.Enter, Key.PadNorth] };
         var placing = new Column("Placing") { Anchor = Anchor.Bottom, Gap = Spacing.Small, Children = { Hint("PhotoTripodHintKey"), place } };

@@ -20,6 +20,13 @@ public sealed partial class GameRun
         Seconds(0.3f);
     }
 
+    /// <summary>Brings a new player to the level at which it can both jump and pounce.</summary>
+    public void UnlockMoves()
+    {
+        Player.RPGSYS.IncXp(Player.RPGSYS.xpPerLevel[..4].Sum() + 1);
+        Frames();
+    }
+
     /// <summary>Stands the player on the terrain, without walking there.</summary>
     public void PutPlayerAt(Vector2 point, float heading = 0f)
     {

@@ -24,7 +24,9 @@ public sealed class CameraTests : GameTest
 
             (float animal, float eye) = (WorstJolt(film, frame => frame.Animal), WorstJolt(film, frame => frame.Eye));
             float pixels = WorstJolt(film, frame => frame.OnScreen);
-            File.AppendAllText("/tmp/player-jolt", $"At {rate} {isFixed}: {animal} m, {eye} m, {pixels} pixels.\n");
+            Assert.True(
+                MathF.Max(animal, eye) < 0.22f / rate && pixels < 28f / rate,
+                $"At {rate} frames a second the animal jolts by {animal} m or {pixels} pixels, and the camera by {eye} m.");
         }
     });
 

@@ -32,12 +32,13 @@ public sealed class LocomotionTests : GameTest
     public void A_jump_makes_the_same_arc_at_every_frame_rate() => Run(game =>
     {
         game.StartInPaddock();
+        game.UnlockMoves();
         foreach (int rate in (int[])[30, 60, 144])
         {
             game.FrameLength = 1f / rate;
             game.PutPlayerAt(Vector2.Zero);
             game.HoldOnly(Key.W);
-            game.Seconds(1f);
+            game.Seconds(4f);
             game.Press(Key.Space);
             game.WaitUntil(() => game.PlayerState == "Jump", 0.1f, $"a jump at {rate}");
             (float from, float peak) = (game.Player.Object.Position.Z, 0f);
@@ -152,6 +153,49 @@ public sealed class LocomotionTests : GameTest
             Assert.True(game.Player.Object.Position.Length() < 0.5f);
             game.HoldOnly(Key.W);
             Assert.InRange(PaceAfter(game, 1f), 3.2f, 3.8f);
+        }
+    });
+
+    [Fact]
+    public void A_hit_zone_wears_the_animal_down_and_tells_the_graph_the_side() => Run(game =>
+    {
+        game.StartInPaddock();
+        var animal = game.Player.Object.Get<Animal>();
+        animal.life = 4f;
+        foreach ((Vector3 from, int side) in ((Vector3, int)[])[(new(0.2f, 0f, -0.6f), -1), (new(-0.5f, 0f, 0.1f), 2), (new(0.1f, 0f, 0.9f), -3)])
+        {
+            var zone = new SceneObject("Thorns", new SphereCollider { Radius = 0.5f, IsTrigger = true }, new MakeDamage());
+            zone.LocalPosition = from + Vector3.Up * 0.45f;
+            zone.Spawn();
+            game.WaitUntil(() => game.PlayerState == "Damage", 0.2f);
+            Assert.Equal(side, game.Player.Object.Get<Animator>().Parameters.Int(HashIDsAnimal.IDInt));
+            zone.Destroy();
+            game.Seconds(1f);
+        }
+
+        animal.getDamaged(new(Vector3.Zero, Vector3.Forward, 1f));
+        game.WaitUntil(() => game.PlayerState == "Death", 0.2f);
+    });
+
+    [Fact]
+    public void Trotting_turning_and_swimming_allocate_nothing() => Run(game =>
+    {
+        game.StartInPaddock();
+        foreach (Vector2 place in (Vector2[])[Vector2.Zero, new(-20f, 0f)])
+        {
+            game.PutPlayerAt(place, heading: 270f);
+            game.Hold(Key.W, 3f);
+            game.HoldOnly(Key.W, Key.D);
+            game.Seconds(3f);
+
+            // A frame that starts a sound makes a voice for it.
+            int allocating = Enumerable.Range(0, 120).Count(_ =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frames();
+                return GC.GetAllocatedBytesForCurrentThread() > before;
+            });
+            Assert.InRange(allocating, 0, 15);
         }
     });
 

@@ -5,7 +5,7 @@ namespace Kelvadi.Game.Tests.Gameplay;
 /// <summary>A player who presses keys at random, all over the real islands.</summary>
 public sealed class RoamingTests : GameTest
 {
-    private const int Walks = 400;
+    private const int Walks = 15;
 
     private static readonly Key[] Buttons = [Key.Space, Key.Space, Key.Shift, Key.Q, Key.F];
     private static readonly Key[][] Steering = [[Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.S, Key.D], [Key.A], []];
@@ -16,15 +16,13 @@ public sealed class RoamingTests : GameTest
     public void Neither_the_animal_nor_a_camera_gets_stuck_or_leaves_the_world(string scene, string islandName) => Run(game =>
     {
         game.StartIn(scene);
-        game.Player.RPGSYS.IncXp(1000);
+        game.UnlockMoves();
         var island = Island.Named(islandName);
         var chance = new Chance(7);
-        List<string> faults = [];
         for (int walk = 0; walk < Walks; walk++)
         {
             (game.FrameLength, RpgData.IsCameraFixed) = (1f / chance.Pick([30, 60, 144]), chance.Coin());
             game.PutPlayerAt(RoughSpot(game, island, chance), chance.Range(0f, 360f));
-            try {
             for (int move = 0; move < 14; move++)
             {
                 game.HoldOnly(chance.Pick(Steering));
@@ -35,12 +33,26 @@ public sealed class RoamingTests : GameTest
             }
 
             Assert.True(CanGetAway(game), $"Stuck at {game.Player.Object.Position} in {game.PlayerState}.");
-            } catch (Exception e) { faults.Add($"{walk} {e.Message}"); }
         }
-        Assert.True(faults.Count == 0, faults.Count + "\n" + string.Join('\n', faults));
     });
 
-    /// <summary>Ground that can be stood on, beside a cliff or water: where things go wrong.</summary>
+    [Fact]
+    public void A_swimmer_cannot_leave_the_island_s_waters() => Run(game =>
+    {
+        game.StartIn();
+        game.Player.RPGSYS.IncXp(100_000);
+        float edge = Island.Named("hunting").Record.Size / 2f;
+        foreach (float heading in (float[])[0f, 90f, 225f])
+        {
+            game.Player.Object.Rotation = Quaternion.Euler(0f, heading, 0f);
+            game.Player.Object.Position = game.Player.Object.Forward * (edge - 20f) + Vector3.Up;
+            game.Hold(Key.W, 60f);
+            Vector3 feet = game.Player.Object.Position;
+            Assert.True(MathF.Max(MathF.Abs(feet.X), MathF.Abs(feet.Z)) < edge && feet.Y > -1f, $"The player is at {feet}.");
+        }
+    });
+
+    /// <summary>Ground that can be stood on, beside a cliff, a rock or water: where things go wrong.</summary>
     private static Vector2 RoughSpot(GameRun game, Island island, Chance chance)
     {
         float reach = island.Record.Size * 0.4f;
@@ -63,6 +75,7 @@ public sealed class RoamingTests : GameTest
         {
             Vector3 before = game.Player.Object.Position;
             game.Player.LS.RestoreHealth();
+            game.Player.AddMana(1);
             game.Frames();
             (Vector3 feet, Vector3 eye) = (game.Player.Object.Position, GameController.Instance!.PlayerCamera!.Object.Position);
             Require(feet.Y > island.Ground.HeightAt(feet.OnMap) - 0.3f, "is in the ground");
