@@ -30,7 +30,7 @@ public static class Layers
     public const int Preview = 9;
 
     /// <summary>What can be stood on.</summary>
-    public static LayerMask Ground => LayerMask.Of(Default, TerrainLayer, Scenery);
+    public static LayerMask Ground { get; } = LayerMask.Of(Default, TerrainLayer, Scenery);
 
     /// <summary>What a camera in the world sees.</summary>
     public static LayerMask InWorld => LayerMask.AllBut(Preview);

@@ -94,7 +94,7 @@ public sealed class PlayerCombatTests : GameTest
             new CapsuleMover { Center = Vector3.Up * 0.5f, Radius = 0.3f, Length = 1f },
             new AnimalMotor(),
             new AnimalBehaviorTest(),
-            new MobAi { isScared = true, AutoTrack = false });
+            new MobAi { isScared = true, AutoTrack = false, GrabPossition = new SceneObject("Scruff") });
         (dummy.LocalPosition, dummy.LocalRotation, dummy.Layer) = (place, Quaternion.Euler(0f, heading, 0f), Layers.Creatures);
         return dummy.Spawn().Get<MobAi>();
     }
