@@ -1,3 +1,4 @@
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
@@ -34,6 +35,7 @@ public static class KelvadiGame
         resources.Add(GameConfig.Path, () => Data.Read<ConfigDataHolder>("config/game"));
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
+        resources.Add(SkinDataConstants.PathToListInResources, SkinList.Record);
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
         resources.Add("Prefabs/Portal", () => new Template(Props.PortalArch));
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);

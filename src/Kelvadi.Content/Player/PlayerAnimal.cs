@@ -33,6 +33,7 @@ public static class PlayerAnimal
             BuildStats(),
             new RpgSystem { xpPerLevel = Tuning.XpPerLevel },
             new PlayerLiveSystem(),
+            new PlayerSkinChanger(),
             new Animator(PlayerGraph.Shared, body) { AppliesRootMotion = true },
             new CapsuleCollider { Center = new Vector3(0f, 0.45f, 0.1f), Radius = 0.28f, Length = 1.25f, IsLying = true },
             new Body { Constraints = Animal.StillConstraints, GravityScale = PlayerMotions.GravityScale },

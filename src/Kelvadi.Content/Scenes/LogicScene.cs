@@ -16,6 +16,7 @@ public static class LogicScene
         return
         [
             new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
+            new SceneObject("Skins", new SkinManager()),
             follow.Object,
             free.Object,
             hud,

@@ -1,8 +1,9 @@
 namespace Kelvadi.Content.Animals;
 
 /// <summary>A coat that a kelvadi, grown or not, can wear.</summary>
+/// <param name="Id">What the saves know it by.</param>
 /// <param name="NameKey">The term of its name.</param>
-public sealed record KelvadiSkin(string NameKey, Coat Coat)
+public sealed record KelvadiSkin(int Id, string NameKey, int Price, Coat Coat)
 {
     public PortraitTexture Portrait { get; } = Portraits.Of(AnimalModels.Kelvadi, Coat);
 }

@@ -14,5 +14,6 @@ public sealed class GlobalConfiurator : Component
         CameraConfig.Init();
         GameConfig.Init();
         PlayerConfig.Init();
+        SkinsConfig.Init();
     }
 }

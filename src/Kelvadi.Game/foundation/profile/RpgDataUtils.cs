@@ -3,6 +3,9 @@ namespace Kelvadi.Game.Foundation;
 /// <summary>The key-value store under the player's profile.</summary>
 public static class RpgDataUtils
 {
+    /// <summary>Whoever keeps stored things in memory must forget them now, or they would be written back.</summary>
+    public static event Action? OnDeletedAll;
+
     private static Preferences Preferences => World.Current.Preferences;
 
     public static int GetInt(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
@@ -20,5 +23,9 @@ public static class RpgDataUtils
     public static void DeleteKey(string key) => Preferences.Delete(key);
 
     /// <summary>Removes every stored entry, whichever layer wrote it.</summary>
-    public static void DeleteAll() => Preferences.DeleteAll();
+    public static void DeleteAll()
+    {
+        Preferences.DeleteAll();
+        OnDeletedAll?.Invoke();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Kelvadi.Game.Foundation;
 
 /// <summary>The game clock, by which every stored time is told.</summary>
-public static class TimelineUtils
+public static partial class TimelineUtils
 {
     public const long DAY_IN_MILLISECONS = 86_400_000;
 

@@ -117,6 +117,8 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
             camera.target = Object;
         else
             Log.Info("Camera follow not found");
+
+        Object.Find<PlayerSkinChanger>()?.WearStoredSkin();
     }
 
     protected override void EveryStep()
