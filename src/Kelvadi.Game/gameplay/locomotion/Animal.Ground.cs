@@ -7,6 +7,9 @@ public partial class Animal
     private const float RightingRate = 5f;
     private const float LookAheadPerGear = 0.15f;
 
+    // Enough to stay on any slope at a gallop, and little enough for a step down not to be a jolt.
+    private const float FastestDescent = 4f;
+
     // With more air than this under its middle, the animal has left the ground.
     private const float FootingGap = 0.1f;
 
@@ -64,7 +67,7 @@ public partial class Animal
         float gap = (backray ? hipDistance : chestDistance) - StandingHeight;
         if (gap > 0f && !IsInAir && !swim)
         {
-            Object.Position += Vector3.Down * gap;
+            Object.Position += Vector3.Down * MathF.Min(gap, FastestDescent * Time.Delta);
         }
         else if (gap < 0f && !IsInAir && !fall)
         {
