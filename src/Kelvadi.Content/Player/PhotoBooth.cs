@@ -19,11 +19,20 @@ public static class PhotoBooth
         TripodController tripod = BuildTripod();
         var print = new Image("Print") { Size = new Vector2(PrintSize) };
         Window album = BuildAlbum(print);
-        var leave = new RoundButton("Leave photo mode", Icons.Close, 52f, Tone.Danger) { Anchor = Anchor.TopRight, Keys = [Key.Escape, Key.PadEast] };
-        var shutter = new RoundButton("Shutter", Icons.Camera, 92f, Tone.Main) { Anchor = Anchor.Right, Keys = [Key.Space, Key.PadSouth] };
+        var leave = new RoundButton("Leave photo mode", Icons.Close, 52f, Tone.Danger)
+        {
+            Anchor = Anchor.TopRight, Keys = [Key.Escape, Key.PadEast],
+        };
+        var shutter = new RoundButton("Shutter", Icons.Camera, 92f, Tone.Main)
+        {
+            Anchor = Anchor.Right, Keys = [Key.Space, Key.PadSouth],
+        };
         RoundButton toTripod = ModeButton("Use tripod", Icons.Tripod), toOrbit = ModeButton("Use orbit", Icons.Rotate);
         var place = new TextButton("Place tripod", "PhotoPlaceKey", Tone.Main, Icons.Check) { Keys = [Key.Enter, Key.PadNorth] };
-        var placing = new Column("Placing") { Anchor = Anchor.Bottom, Gap = Spacing.Small, Children = { Hint("PhotoTripodHintKey"), place } };
+        var placing = new Column("Placing")
+        {
+            Anchor = Anchor.Bottom, Gap = Spacing.Small, Children = { Hint("PhotoTripodHintKey"), place },
+        };
         var orbiting = new Widget("Orbiting") { Anchor = Anchor.Fill, Children = { toTripod, Hint("PhotoOrbitHintKey") } };
         var viewfinder = new Viewfinder();
         var controls = new SafeRegion { Padding = Spacing.Large, Children = { leave, shutter, orbiting, toOrbit, placing } };
@@ -48,7 +57,8 @@ public static class PhotoBooth
         return new SceneObject("Photo booth", booth) { Children = { screen, orbit.Object, tripod.Object } };
     }
 
-    private static RoundButton ModeButton(string name, Sprite icon) => new(name, icon, 64f) { Anchor = Anchor.BottomRight, Keys = [Key.T, Key.PadWest] };
+    private static RoundButton ModeButton(string name, Sprite icon) =>
+        new(name, icon, 64f) { Anchor = Anchor.BottomRight, Keys = [Key.T, Key.PadWest] };
 
     private static Label Hint(string term) => new("Hint", Styles.HudSmall) { Term = term, Wraps = false, Anchor = Anchor.Bottom };
 

@@ -87,5 +87,6 @@ public static class PlayerAnimal
         new(name, new Pivots { multiplier = reach }) { LocalPosition = place };
 
     private sealed record Numbers(
-        int Attack, int CritPercents, float HitDistance, float HitAngle, int RewardXp, int RewardMana, int RewardHealth, int[] XpPerLevel);
+        int Attack, int CritPercents, float HitDistance, float HitAngle,
+        int RewardXp, int RewardMana, int RewardHealth, int[] XpPerLevel);
 }

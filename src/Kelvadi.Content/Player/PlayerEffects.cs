@@ -3,7 +3,7 @@ using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Player;
 
-/// <summary>What the player's animal stirs up as it goes: footsteps, dust and splashes. It also makes the animal flinch at a wound.</summary>
+/// <summary>The footsteps, dust and splashes of the player's animal, and its flinch at a wound.</summary>
 internal sealed class PlayerEffects(AnimalBody body) : Component, IStateListener
 {
     // Four paws at a gallop come down too close together to be heard apart.

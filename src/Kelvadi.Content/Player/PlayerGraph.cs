@@ -14,7 +14,8 @@ internal sealed class PlayerGraph
     private const float Slow = 0.3f;
 
     private readonly AnimatorState _idle = new(AnimalStates.Idle, AnimalMotions.Idle);
-    private readonly AnimatorState _move = new(AnimalStates.Locomotion, PlayerMotions.Locomotion) { Tag = AnimalStates.Locomotion };
+    private readonly AnimatorState _move =
+        new(AnimalStates.Locomotion, PlayerMotions.Locomotion) { Tag = AnimalStates.Locomotion };
     private readonly AnimatorState _eat = new("Eat", AnimalMotions.Eat);
     private readonly AnimatorState _grab = new("Grab", AnimalMotions.Grab);
     private readonly AnimatorState _roar = new("Roar", AnimalMotions.Roar) { Tag = AnimalStates.Damage };

@@ -19,7 +19,8 @@ internal static class PlayerMotions
 
     public static StanceMotion Land { get; } = AtPace(AnimalMotions.Land, 1f);
 
-    public static StanceMotion Swim { get; } = AtPace(AnimalMotions.Swim, 1f, Tuning.SwimTurnRate - SwimPush * Animal.DegreesPerTurnSpeed);
+    public static StanceMotion Swim { get; } =
+        AtPace(AnimalMotions.Swim, 1f, Tuning.SwimTurnRate - SwimPush * Animal.DegreesPerTurnSpeed);
 
     public static StanceMotion Bite { get; } = Attack(AnimalMotions.Bite);
 
@@ -40,12 +41,13 @@ internal static class PlayerMotions
 
     private static float FlightSeconds => (Touchdown - AnimalMotions.Jump.Moment) * Tuning.JumpSeconds;
 
-    private static StanceMotion Attack(StanceMotion blow) => AtPace(blow.Lasting(Tuning.AttackSeconds), Tuning.AttackPace, Tuning.AttackTurnRate);
+    private static StanceMotion Attack(StanceMotion blow) =>
+        AtPace(blow.Lasting(Tuning.AttackSeconds), Tuning.AttackPace, Tuning.AttackTurnRate);
 
-    private static StanceMotion AtPace(StanceMotion motion, float share, float turnRate = 0f) => motion.Carrying((_, parameters) =>
+    private static StanceMotion AtPace(StanceMotion motion, float share, float turnRate = 0f) => motion.Carrying((_, values) =>
     {
-        float forward = parameters.Float(HashIDsAnimal.Vertical);
-        float turn = parameters.Float(HashIDsAnimal.Horizontal) * (forward < -0.1f ? -turnRate : turnRate);
+        float forward = values.Float(HashIDsAnimal.Vertical);
+        float turn = values.Float(HashIDsAnimal.Horizontal) * (forward < -0.1f ? -turnRate : turnRate);
         return new RootMotion(Vector3.Forward * (Tuning.PaceAt(forward) * share), turn);
     });
 

@@ -2,7 +2,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Content.Scenes;
 
-/// <summary>Puts an <see cref="EnterWater"/> zone into the sea and into each pond. The ground hides it wherever the water is shallow.</summary>
+/// <summary>Puts an <see cref="EnterWater"/> zone into the sea and each pond. In the shallows, the ground hides it.</summary>
 internal static class DeepWater
 {
     // Far enough below the surface to leave the shallows to those who wade and drink.
@@ -23,9 +23,9 @@ internal static class DeepWater
     }
 
     private static SceneObject Zone(Vector3 surface, float heading, Vector3 size) =>
-        new("Deep water", new BoxCollider { Center = Vector3.Down * (Top + size.Y / 2f), Size = size, IsTrigger = true }, new EnterWater())
+        new("Deep water", new BoxCollider { Size = size, IsTrigger = true }, new EnterWater())
         {
-            LocalPosition = surface,
+            LocalPosition = surface + Vector3.Down * (Top + size.Y / 2f),
             LocalRotation = Quaternion.Euler(0f, heading, 0f),
             Layer = Layers.Zones,
         };

@@ -11,7 +11,7 @@ public static class PlayableScene
 {
     private const string StartMarker = "PlayerStart";
 
-    /// <summary>The island with its markers, deep water and sounds, and the loader that brings the player, cameras and HUD.</summary>
+    /// <summary>The island with its markers, deep water and sounds, and the loader that brings the player.</summary>
     /// <param name="extras">The scene's own objects. It is given the island's draft, to find its atmosphere or a pond in.</param>
     /// <param name="artwork">What those objects need.</param>
     /// <param name="hasClimate">Days, nights and showers, instead of the island's own daylight for ever.</param>
@@ -26,7 +26,8 @@ public static class PlayableScene
         return new SceneDefinition(name, Build)
         {
             Groundwork = island.Groundwork,
-            Artwork = () => [.. PlayerAnimal.Artwork, .. island.Artwork(), .. Props.Artwork, .. artwork?.Invoke() ?? [], .. SoundBank.Artwork],
+            Artwork = () =>
+                [.. PlayerAnimal.Artwork, .. island.Artwork(), .. Props.Artwork, .. artwork?.Invoke() ?? [], .. SoundBank.Artwork],
         };
 
         IEnumerable<SceneObject> Build()
@@ -55,9 +56,10 @@ public static class PlayableScene
         return island.Place(marker, name);
     }
 
-    private static SceneObject Music(string tune) =>
-        new("Music", new SoundSource { Clip = SoundBank.Music(tune), Loops = true, PlaysWhenEnabled = true, Volume = RpgData.MusicLevel })
-        {
-            Tag = Tags.Music,
-        };
+    private static SceneObject Music(string tune)
+    {
+        var source = new SoundSource { Clip = SoundBank.Music(tune), Loops = true, PlaysWhenEnabled = true };
+        source.Volume = RpgData.MusicLevel;
+        return new SceneObject("Music", source) { Tag = Tags.Music };
+    }
 }

@@ -51,7 +51,8 @@ public sealed class Body : Component, ICarrier
         if (!IsKinematic)
         {
             FollowRootMotion();
-            Vector3 gained = UsesGravity ? Vector3.Down * PhysicsSpace.Gravity * GravityScale * FrameTime.StepLength : Vector3.Zero;
+            float pull = UsesGravity ? PhysicsSpace.Gravity * GravityScale : 0f;
+            Vector3 gained = Vector3.Down * pull * FrameTime.StepLength;
             Velocity = (Velocity + gained) * Freedom / (1f + Drag * FrameTime.StepLength);
             if (Velocity != Vector3.Zero)
                 Object.Position += Velocity * FrameTime.StepLength;

@@ -23,7 +23,9 @@ public sealed class StepSmoothing : Component
 
     /// <summary>Where a root object is going to be drawn in this frame, for a camera that must keep still beside it.</summary>
     public static (Vector3 Position, Quaternion Rotation) DrawnPlacementOf(SceneObject root) =>
-        root.Find<StepSmoothing>()?.Delay is var (move, turn) ? (root.Position - move, turn * root.Rotation) : (root.Position, root.Rotation);
+        root.Find<StepSmoothing>()?.Delay is var (move, turn)
+            ? (root.Position - move, turn * root.Rotation)
+            : (root.Position, root.Rotation);
 
     protected override void WhenEnabled()
     {

@@ -5,14 +5,15 @@ public sealed partial class GameRun
     private const float AimTolerance = 6f;
     private const float WidestTurnOnTheMove = 50f;
 
-    public RpgPlayerController Player => RpgPlayerController.Instance ?? throw new InvalidOperationException("There is no player.");
+    public RpgPlayerController Player =>
+        RpgPlayerController.Instance ?? throw new InvalidOperationException("There is no player.");
 
     /// <summary>The name of the animator state that the player is in, or is blending into.</summary>
     public string PlayerState => (Player.Object.Get<Animator>() is { IsInTransition: true } blending
         ? blending.Next
         : Player.Object.Get<Animator>().Current).State!.Name;
 
-    /// <summary>Goes straight to a playable scene, by default the hunting island, and waits for the player to stand in it.</summary>
+    /// <summary>Goes straight to a playable scene, and waits for the player to stand in it.</summary>
     public void StartIn(string scene = CoreConfig.GAME_SCENE)
     {
         World.Scenes.Load(scene);
@@ -37,7 +38,7 @@ public sealed partial class GameRun
 
     public void WalkTo(Vector3 point, float within = 1f, float seconds = 60f) => WalkTo(() => point, within, seconds);
 
-    /// <summary>Steers to a point, which may move, by the keys alone. It goes straight, and slides round what is in the way.</summary>
+    /// <summary>Steers to a point, which may move, by the keys alone and in a straight line.</summary>
     public void WalkTo(Func<Vector3> point, float within = 1f, float seconds = 60f)
     {
         WaitUntil(() => SteerTowards(point() - Player.Object.Position, within), seconds, "the player to arrive");
@@ -61,7 +62,8 @@ public sealed partial class GameRun
             return true;
 
         float turn = Scalar.AngleBetween(Player.Object.Forward.Yaw, way.Yaw);
-        HoldOnly(MathF.Abs(turn) < WidestTurnOnTheMove ? Key.W : Key.None, turn > AimTolerance ? Key.D : turn < -AimTolerance ? Key.A : Key.None);
+        Key turning = turn > AimTolerance ? Key.D : turn < -AimTolerance ? Key.A : Key.None;
+        HoldOnly(MathF.Abs(turn) < WidestTurnOnTheMove ? Key.W : Key.None, turning);
         return false;
     }
 }

@@ -26,12 +26,13 @@ public static class Paddock
     private static IEnumerable<SceneObject> Build()
     {
         var heights = HeightField.From(129, 1f, spot => HeightAt(spot - new Vector2(Reach)));
-        var waterSize = new Vector3(2f * Reach, 10f, 2f * Reach);
+        (var corner, var size) = (new Vector3(-Reach, 0f, -Reach), new Vector3(2f * Reach, 10f, 2f * Reach));
+        Vector3 middle = Vector3.Up * (Lake.Y - size.Y / 2f);
         return
         [
-            new("Terrain", new TerrainCollider(heights)) { LocalPosition = new Vector3(-Reach, 0f, -Reach), Layer = Layers.TerrainLayer },
-            new("Lake", new BoxCollider { Center = Vector3.Up * (Lake.Y - 5f), Size = waterSize, IsLiquid = true }) { Layer = Layers.Water },
-            new("Deep water", new BoxCollider { Center = Vector3.Up * (Lake.Y - 5.38f), Size = waterSize, IsTrigger = true }, new EnterWater()),
+            new("Terrain", new TerrainCollider(heights)) { LocalPosition = corner, Layer = Layers.TerrainLayer },
+            new("Lake", new BoxCollider { Center = middle, Size = size, IsLiquid = true }) { Layer = Layers.Water },
+            new("Deep", new BoxCollider { Center = middle + Vector3.Down * 0.38f, Size = size, IsTrigger = true }, new EnterWater()),
             new("Start", new PlayerPosMarker(), new LogicSceneLoader()),
             new("Portal", new PositionMarker { Tag = "Portal" }) { LocalPosition = new Vector3(50f, 0f, -50f) },
         ];

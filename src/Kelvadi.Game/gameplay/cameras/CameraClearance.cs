@@ -25,7 +25,8 @@ public sealed class CameraClearance
         Physics.Overlap(wanted, Margin, LayerMask.Of(Layers.Scenery), _inTheWay);
         float beforeCliff = FreeShare(focus, wanted, LayerMask.Of(Layers.TerrainLayer));
         float free = _inTheWay.Count > 0 ? FreeShare(focus, wanted, Layers.Ground) : beforeCliff;
-        _share = MathF.Min(beforeCliff, Scalar.Lerp(_share, free, Scalar.Damping(free < _share ? ClosingRate : OpeningRate, seconds)));
+        float rate = free < _share ? ClosingRate : OpeningRate;
+        _share = MathF.Min(beforeCliff, Scalar.Lerp(_share, free, Scalar.Damping(rate, seconds)));
 
         Vector3 place = focus.Towards(wanted, _share);
         return place with { Y = MathF.Max(place.Y, LowestAt(place)) };

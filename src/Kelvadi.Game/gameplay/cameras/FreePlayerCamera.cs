@@ -132,7 +132,8 @@ public sealed class FreePlayerCamera : Component
 
         // The height trails a little, so that a jump shows as one.
         Vector3 feet = StepSmoothing.DrawnPlacementOf(target).Position;
-        _level = Math.Clamp(Scalar.Lerp(_level, feet.Y, Scalar.Damping(RiseRate, Time.UnscaledDelta)), feet.Y - GreatestLag, feet.Y + GreatestLag);
+        _level = Scalar.Lerp(_level, feet.Y, Scalar.Damping(RiseRate, Time.UnscaledDelta));
+        _level = Math.Clamp(_level, feet.Y - GreatestLag, feet.Y + GreatestLag);
         Vector3 wanted = feet with { Y = _level + FocusHeight } - Object.Forward * m_Distance;
         Object.Position = _clearance.Place(feet + Vector3.Up * FocusHeight, wanted, Time.UnscaledDelta);
     }

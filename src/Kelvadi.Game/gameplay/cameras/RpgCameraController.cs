@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>A camera that circles its target at a fixed pitch, turned by drags, the shoulder triggers and quest characters.</summary>
+/// <summary>Circles its target at a fixed pitch, turned by drags, the shoulder triggers and quest characters.</summary>
 public sealed class RpgCameraController : Component
 {
     private const float TriggerTurnRate = 120f;
@@ -51,7 +51,7 @@ public sealed class RpgCameraController : Component
         if (World.Input.Axis(PadAxis.RightTrigger) == 1f)
             camRotationAngle -= TriggerTurnRate * Time.Delta;
 
-        if (World.Input.Touches is [{ Phase: TouchPhase.Moved } drag, ..] && !World.Ui.IsPointerOver(drag.Pointer) && IsJoystickAtRest)
+        if (IsJoystickAtRest && World.Input.Touches is [Touch drag, ..] && !World.Ui.IsPointerOver(drag.Pointer))
             RotateBy(rotationSpeed * multiplier * drag.Movement.X / World.Screen.Size.X);
     }
 
@@ -62,7 +62,7 @@ public sealed class RpgCameraController : Component
         _deltaAngle = MathF.Abs(_deltaAngle - turn) < NegligibleTurn ? 0f : _deltaAngle - turn;
 
         Object.Rotation = Quaternion.Euler(camGroundAngle, camRotationAngle, 0f);
-        Vector3 place = target.Position + new Vector3(-radius * Scalar.Sin(camRotationAngle), height, -radius * Scalar.Cos(camRotationAngle));
+        Vector3 place = target.Position + Quaternion.Euler(0f, camRotationAngle, 0f) * new Vector3(0f, height, -radius);
         Object.Position = isSmooth ? Object.Position.Towards(place, damping * Time.Delta) : place;
     }
 }

@@ -23,7 +23,8 @@ public partial class Animal
     private void Swimming()
     {
         var probe = new Ray(_waterProbe.GetPivot, -Object.Up);
-        IsInWater = World.Physics.Cast(probe, StandingHeight * _waterProbe.multiplier, LayerMask.Of(Layers.Water), out RayHit surface);
+        float reach = StandingHeight * _waterProbe.multiplier;
+        IsInWater = World.Physics.Cast(probe, reach, LayerMask.Of(Layers.Water), out RayHit surface);
         if (!IsInWater)
         {
             swim = false;

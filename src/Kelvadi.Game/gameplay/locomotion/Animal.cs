@@ -82,8 +82,8 @@ public partial class Animal : Component
     {
         return Matches(_currentState) || Matches(_anim.Next);
 
-        bool Matches(StateInfo state) =>
-            state.IsNamed(AnimalStates.Jump) && (half ? state.NormalizedTime <= normalizedtime : state.NormalizedTime >= normalizedtime);
+        bool Matches(StateInfo state) => state.IsNamed(AnimalStates.Jump)
+            && (half ? state.NormalizedTime <= normalizedtime : state.NormalizedTime >= normalizedtime);
     }
 
     public void getDamaged(DamageValues DV)

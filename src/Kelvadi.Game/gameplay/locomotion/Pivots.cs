@@ -1,6 +1,6 @@
 namespace AnimalMotion;
 
-/// <summary>A point from which an <see cref="Animal"/> feels downwards. It has three, in this order: hip, chest, water probe.</summary>
+/// <summary>A point from which an <see cref="Animal"/> feels downwards: in order, its hip, chest and water probe.</summary>
 public sealed class Pivots : Component
 {
     /// <summary>Stands in for the marker's own place.</summary>

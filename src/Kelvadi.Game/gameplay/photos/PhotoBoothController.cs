@@ -81,7 +81,8 @@ public sealed class PhotoBoothController : Component
         LookThroughTripod(false);
 
         Vector3 spot = Subject.Position + Subject.Forward * TripodDistance;
-        bool hasGround = World.Physics.Cast(new Ray(spot + Vector3.Up * GroundSearch, Vector3.Down), 2f * GroundSearch, groundMask, out RayHit hit);
+        var fromAbove = new Ray(spot + Vector3.Up * GroundSearch, Vector3.Down);
+        bool hasGround = World.Physics.Cast(fromAbove, 2f * GroundSearch, groundMask, out RayHit hit);
         tripod.StandAt(hasGround ? hit.Point : spot, SubjectMiddle);
     }
 
@@ -154,7 +155,8 @@ public sealed class PhotoBoothController : Component
     }
 
     private bool HitsTripod(Ray ray) =>
-        World.Physics.Cast(ray, DragReach, LayerMask.Of(tripod.Object.Layer), out RayHit hit, hitsTriggers: true) && hit.Object == tripod.Object;
+        World.Physics.Cast(ray, DragReach, LayerMask.Of(tripod.Object.Layer), out RayHit hit, hitsTriggers: true)
+        && hit.Object == tripod.Object;
 
     private void Capture()
     {

@@ -17,8 +17,8 @@ public static class PhotoBoothDb
 
     public static List<PolaroidPicture> GetAllPics() => [.. GetPicIds().Select(GetPicById)];
 
-    public static PolaroidPicture GetPicById(int id) =>
-        new(id, LocalStorage.GetInt(FrameKeyPrefix + id, 0), LocalStorage.GetString(TextKeyPrefix + id, UsualText), LoadTexForPic(id));
+    public static PolaroidPicture GetPicById(int id) => new(
+        id, LocalStorage.GetInt(FrameKeyPrefix + id, 0), LocalStorage.GetString(TextKeyPrefix + id, UsualText), LoadTexForPic(id));
 
     public static Picture? LoadTexForPic(int picId) =>
         File.Exists(GetPathForId(picId)) ? Picture.Decode(File.ReadAllBytes(GetPathForId(picId))) : null;

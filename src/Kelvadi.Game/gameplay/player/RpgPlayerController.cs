@@ -183,7 +183,8 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
     private void OnResumed() => Freeze(false);
 
     // Time runs on in this pause, and gravity would pull a leap that is being photographed to the ground.
-    private void Freeze(bool isFrozen) => (_paused, _animator.Speed, Object.Get<Body>().IsKinematic) = (isFrozen, isFrozen ? 0f : 1f, isFrozen);
+    private void Freeze(bool isFrozen) =>
+        (_paused, _animator.Speed, Object.Get<Body>().IsKinematic) = (isFrozen, isFrozen ? 0f : 1f, isFrozen);
 
     private void OnLevelUp(int level)
     {

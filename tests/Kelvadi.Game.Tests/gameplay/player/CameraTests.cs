@@ -12,7 +12,8 @@ public sealed class CameraTests : GameTest
         game.StartInPaddock();
         var film = new Film(game.Player.Object);
         game.World.Renderer = film;
-        foreach ((int rate, bool isFixed) in ((int, bool)[])[(30, true), (60, true), (144, true), (30, false), (60, false), (144, false)])
+        foreach ((int rate, bool isFixed) in
+            ((int, bool)[])[(30, true), (60, true), (144, true), (30, false), (60, false), (144, false)])
         {
             // Turning on a slope keeps the ground fit, which works in physics steps, busy.
             (game.FrameLength, RpgData.IsCameraFixed) = (1f / rate, isFixed);
@@ -53,7 +54,8 @@ public sealed class CameraTests : GameTest
         game.PutPlayerAt(Paddock.TopOfRamp + new Vector2(0f, 2.5f));
         game.Seconds(1f);
         Assert.True(View.Object.Position.Z > Paddock.TopOfRamp.Y + 0.5f && View.Object.Position.Y < 3f);
-        Assert.True(new Rect(Vector2.Zero, game.World.Screen.Size).Contains(View.ToScreen(game.Player.Object.Position + Vector3.Up * 0.6f).AsVector2()));
+        Vector2 back = View.ToScreen(game.Player.Object.Position + Vector3.Up * 0.6f).AsVector2();
+        Assert.True(new Rect(Vector2.Zero, game.World.Screen.Size).Contains(back));
     });
 
     [Fact]
@@ -123,7 +125,8 @@ public sealed class CameraTests : GameTest
     private static float WorstJolt(Film film, Func<Film.Frame, Vector3> of)
     {
         Vector3[] path = [.. film.Frames.Select(of)];
-        return Enumerable.Range(3, path.Length - 3).Max(i => (path[i] - 3f * path[i - 1] + 3f * path[i - 2] - path[i - 3]).Length());
+        return Enumerable.Range(3, path.Length - 3)
+            .Max(i => (path[i] - 3f * path[i - 1] + 3f * path[i - 2] - path[i - 3]).Length());
     }
 
     private sealed class Film(SceneObject animal) : IRenderer

@@ -42,7 +42,8 @@ public sealed class LocomotionTests : GameTest
             game.Press(Key.Space);
             game.WaitUntil(() => game.PlayerState == "Jump", 0.1f, $"a jump at {rate}");
             (float from, float peak) = (game.Player.Object.Position.Z, 0f);
-            game.WaitUntil(() => (peak = MathF.Max(peak, game.Player.Object.Position.Y)) > 0f && game.PlayerState != "Jump", 1.2f);
+            game.WaitUntil(
+                () => (peak = MathF.Max(peak, game.Player.Object.Position.Y)) > 0f && game.PlayerState != "Jump", 1.2f);
 
             Assert.InRange(peak, 1f, 1.25f);
             Assert.InRange(game.Player.Object.Position.Z - from, 2.8f, 3.6f);
@@ -162,7 +163,8 @@ public sealed class LocomotionTests : GameTest
         game.StartInPaddock();
         var animal = game.Player.Object.Get<Animal>();
         animal.life = 4f;
-        foreach ((Vector3 from, int side) in ((Vector3, int)[])[(new(0.2f, 0f, -0.6f), -1), (new(-0.5f, 0f, 0.1f), 2), (new(0.1f, 0f, 0.9f), -3)])
+        foreach ((Vector3 from, int side) in
+            ((Vector3, int)[])[(new(0.2f, 0f, -0.6f), -1), (new(-0.5f, 0f, 0.1f), 2), (new(0.1f, 0f, 0.9f), -3)])
         {
             var zone = new SceneObject("Thorns", new SphereCollider { Radius = 0.5f, IsTrigger = true }, new MakeDamage());
             zone.LocalPosition = from + Vector3.Up * 0.45f;

@@ -59,7 +59,8 @@ public sealed class PlayerCombatTests : GameTest
         RpgPlayerController player = Start(game);
         foreach ((Vector3 place, float heading, float runUp) in ((Vector3, float, float)[])
         [
-            (new(0f, 0f, 4.8f), 90f, 0f), (new(0f, 0f, 1.4f), 60f, 0f), (new(0.2f, 0f, 1.6f), 10f, 0f), (new(0.3f, 0f, 5f), 30f, 1f),
+            (new(0f, 0f, 4.8f), 90f, 0f), (new(0f, 0f, 1.4f), 60f, 0f), (new(0.2f, 0f, 1.6f), 10f, 0f),
+            (new(0.3f, 0f, 5f), 30f, 1f),
         ])
         {
             game.PutPlayerAt(Vector2.Zero);

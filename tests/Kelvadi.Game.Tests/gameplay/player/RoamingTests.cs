@@ -8,7 +8,8 @@ public sealed class RoamingTests : GameTest
     private const int Walks = 15;
 
     private static readonly Key[] Buttons = [Key.Space, Key.Space, Key.Shift, Key.Q, Key.F];
-    private static readonly Key[][] Steering = [[Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.S, Key.D], [Key.A], []];
+    private static readonly Key[][] Steering =
+        [[Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.S, Key.D], [Key.A], []];
 
     [Theory]
     [InlineData(CoreConfig.GAME_SCENE, "hunting")]
@@ -82,7 +83,8 @@ public sealed class RoamingTests : GameTest
             Require(feet.Y > island.Ground.WaterLevelAt(feet.OnMap) - 2f, "has sunk");
             Require(Vector3.Distance(before, feet) < 0.7f + 25f * game.FrameLength, "has leapt");
             Require(game.Player.Object.Up.Y > 0.6f, "has tipped over");
-            Require(eye.Y > MathF.Max(island.Ground.HeightAt(eye.OnMap), island.Ground.WaterLevelAt(eye.OnMap)) + 0.2f, "has a buried camera");
+            Require(eye.Y > island.Ground.HeightAt(eye.OnMap) + 0.2f, "has a buried camera");
+            Require(eye.Y > island.Ground.WaterLevelAt(eye.OnMap) + 0.2f, "has a drowned camera");
         }
 
         void Require(bool holds, string fault)

@@ -28,7 +28,7 @@ internal sealed class PlayerPages : IChapter
         }),
         new("player-moves", studio =>
         {
-            BeginFromTheSide(studio, Meadow, heading: 0f);
+            BeginFromTheSide(studio);
             Hold(studio, Key.W, 1f);
             Press(studio, Key.Space);
             studio.ShootStrip(6, 0.16f);
@@ -42,12 +42,13 @@ internal sealed class PlayerPages : IChapter
         }),
         new("player-emotions", studio =>
         {
-            RpgPlayerController player = BeginFromTheSide(studio, Meadow, heading: 0f);
+            RpgPlayerController player = BeginFromTheSide(studio);
             studio.Columns = 4;
             foreach ((Action act, float seconds) in ((Action, float)[])
             [
                 (player.Eat, 1f), (player.EndEat, 1f), (player.Roar, 0.9f), (() => player.TakeDamage(1), 0.14f),
-                (player.LayDown, 2f), (player.Sleep, 2f), (() => player.TakeDamage(int.MaxValue), 2f), (() => player.Ressurect(true), 0.3f),
+                (player.LayDown, 2f), (player.Sleep, 2f),
+                (() => player.TakeDamage(int.MaxValue), 2f), (() => player.Ressurect(true), 0.3f),
             ])
             {
                 act();
@@ -97,12 +98,12 @@ internal sealed class PlayerPages : IChapter
         return player;
     }
 
-    private static RpgPlayerController BeginFromTheSide(Studio studio, Vector2 place, float heading)
+    private static RpgPlayerController BeginFromTheSide(Studio studio)
     {
-        RpgPlayerController player = Begin(studio, place, heading);
+        RpgPlayerController player = Begin(studio, Meadow, heading: 0f);
         RpgData.IsCameraFixed = false;
         FreePlayerCamera camera = GameController.Instance!.FreeCamera!;
-        (camera.Object.Rotation, camera.m_Distance) = (Quaternion.Euler(8f, heading - 100f, 0f), 2.8f);
+        (camera.Object.Rotation, camera.m_Distance) = (Quaternion.Euler(8f, -100f, 0f), 2.8f);
         foreach (Canvas canvas in studio.World.Scenes.Objects.OfType<Canvas>())
             canvas.Alpha = 0f;
 

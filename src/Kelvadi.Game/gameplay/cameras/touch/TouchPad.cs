@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>Publishes the direction of one finger on its widget as two virtual axes; in the fixed camera mode, only the vertical.</summary>
+/// <summary>Publishes a finger's direction on its widget as two axes; in the fixed camera mode, only the vertical.</summary>
 public sealed class TouchPad : Component, IPointerDownListener, IPointerUpListener
 {
     private bool m_UseX;
@@ -37,8 +37,11 @@ public sealed class TouchPad : Component, IPointerDownListener, IPointerUpListen
         Publish(Vector2.Zero);
     }
 
-    public void OnPointerDown(PointerEvent eventData) =>
-        (m_Id, m_Center) = (eventData.Pointer, controlStyle == ControlStyle.Absolute ? ((Widget)Object).ScreenRect.Center : eventData.Position);
+    public void OnPointerDown(PointerEvent eventData)
+    {
+        m_Id = eventData.Pointer;
+        m_Center = controlStyle == ControlStyle.Absolute ? ((Widget)Object).ScreenRect.Center : eventData.Position;
+    }
 
     public void OnPointerUp(PointerEvent eventData)
     {

@@ -3,6 +3,7 @@ namespace AnimalMotion;
 /// <summary>Hands the body over to gravity, and tells the graph what share of the fall is left.</summary>
 public sealed class FallBehavior : StateScript
 {
+    private const float LeastFall = 0.01f;
     private const float DeepestFall = 100f;
     private const float BlendRate = 5f;
 
@@ -24,12 +25,13 @@ public sealed class FallBehavior : StateScript
 
     protected override void EveryFrame(Animator animator, StateInfo state)
     {
-        if (animal is null || !animal.FindGround(animator.Object.Position, DeepestFall, out RayHit ground) || ground.Distance <= 0f)
+        if (animal is null || !animal.FindGround(animator.Object.Position, DeepestFall, out RayHit ground))
             return;
 
-        animal.MaxHeight = MathF.Max(animal.MaxHeight, ground.Distance);
+        animal.MaxHeight = MathF.Max(animal.MaxHeight, MathF.Max(ground.Distance, LeastFall));
         float left = (ground.Distance - LowerDistance) / animal.MaxHeight;
-        animator.Set(HashIDsAnimal.IDFloat, Scalar.Lerp(animator.Parameters.Float(HashIDsAnimal.IDFloat), left, BlendRate * Time.Delta));
+        float shown = animator.Parameters.Float(HashIDsAnimal.IDFloat);
+        animator.Set(HashIDsAnimal.IDFloat, Scalar.Lerp(shown, left, BlendRate * Time.Delta));
     }
 
     // A fall that ends in water or in death has no landing to do this.

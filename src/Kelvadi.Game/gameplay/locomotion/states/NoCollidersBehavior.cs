@@ -11,5 +11,6 @@ public sealed class NoCollidersBehavior : StateScript
         cap.ForEach(static capsule => capsule.IsEnabled = false);
     }
 
-    protected override void WhenExited(Animator animator, StateInfo state) => cap.ForEach(static capsule => capsule.IsEnabled = true);
+    protected override void WhenExited(Animator animator, StateInfo state) =>
+        cap.ForEach(static capsule => capsule.IsEnabled = true);
 }

@@ -1,6 +1,6 @@
 namespace AnimalMotion;
 
-/// <summary>Counts the cycles of resting: an idle animal lies down in the end, and another state moves on after its own count.</summary>
+/// <summary>Counts cycles of rest: an idle animal lies down in the end, and other states have counts of their own.</summary>
 public sealed class SleepBehavior : StateScript
 {
     private int currentCycle;

@@ -16,5 +16,6 @@ public sealed class StateBehavior : StateScript
     protected override void WhenExited(Animator animator, StateInfo state) => Announce(animator, isEntered: false);
 
     private void Announce(Animator animator, bool isEntered) => animator.Object.Tell(
-        (State, isEntered), static (IStateListener listener, (string State, bool IsEntered) news) => listener.OnState(news.State, news.IsEntered));
+        (State, isEntered),
+        static (IStateListener listener, (string State, bool IsEntered) news) => listener.OnState(news.State, news.IsEntered));
 }

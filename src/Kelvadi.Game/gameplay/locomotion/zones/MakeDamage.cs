@@ -1,6 +1,6 @@
 namespace AnimalMotion;
 
-/// <summary>A zone that hurts the animals that enter it. On an animal, it hurts only once for each of that one's attacks.</summary>
+/// <summary>A zone that hurts the animals that enter it. One that an animal carries hurts once for each attack.</summary>
 public sealed class MakeDamage : Component, ITriggerListener
 {
     public float damageMultiplier { get; init; } = 1f;
