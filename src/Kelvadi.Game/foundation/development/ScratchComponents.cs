@@ -23,3 +23,28 @@ public sealed class Testeee : Component
 public sealed class TestConfig : Component;
 
 public sealed class TestEnumToString : Component;
+
+/// <summary>Tab gives the player experience, and Space a wound.</summary>
+public sealed class FeatureTesting : Component
+{
+    protected override void EveryFrame()
+    {
+        if (World.Input.WasPressed(Key.Tab))
+            RpgPlayerController.Instance?.RPGSYS.IncXp(99);
+        if (World.Input.WasPressed(Key.Space))
+            RpgPlayerController.Instance?.LS.decHealth(10);
+    }
+}
+
+/// <summary>Has nothing to do: a material names its shader, which the renderer looks up by that name anyway.</summary>
+public sealed class ReApplyShaders : Component;
+
+public sealed class DragableManager : Component;
+
+public sealed class EditorDevFeature : Component;
+
+public sealed class EditorSceneSetter : Component;
+
+public sealed class ShieldButtonController : Component;
+
+public sealed class PLayBgSound : Component;

@@ -1,0 +1,75 @@
+using Kelvadi.Content.Animals;
+using Kelvadi.Content.Islands;
+using Kelvadi.Content.Visuals;
+
+namespace Kelvadi.Content.Hunt;
+
+/// <summary>Puts a huntable creature together.</summary>
+public static class Creatures
+{
+    private const float MarkerSize = 16f;
+    private const float FadeInSeconds = 0.6f;
+    private const float SensorRadius = 0.15f;
+
+    // The zones of deep water begin well under the surface, and a creature is to turn when it is ankle deep.
+    private const float SensorDepth = 0.1f;
+
+    /// <param name="ground">Keeps the creature to where it can live; without it, only its water sensor does.</param>
+    public static Template Of(CreatureKind kind, IslandGround? ground = null) => new(() => Draft(kind, ground));
+
+    /// <summary>One that springs out of a puff of dust and goes for the player unprovoked.</summary>
+    public static Template AmbusherOf(CreatureKind kind, IslandGround? ground = null) => new(() =>
+    {
+        SceneObject creature = Draft(kind, ground);
+        creature.Get<AnimalBehaviorTest>().IsEnabled = creature.Get<MobAi>().IsEnabled = false;
+        creature.Add(new SpawnWithEffect { effectTemplate = Effects.SpawnPuff });
+        creature.Add(new Ambusher());
+        return creature;
+    });
+
+    private static SceneObject Draft(CreatureKind kind, IslandGround? ground)
+    {
+        AnimalModel model = kind.Model;
+        (Vector3 heldAt, Quaternion heldTurn) = model.BodyInMouth;
+        var grip = new SceneObject("Grip") { LocalPosition = heldAt * kind.Scale, LocalRotation = heldTurn };
+        var blood = new BloodSpawner { bloodPrefs = [Effects.BloodDecal] };
+        SceneObject creature = model.DraftAnimated(
+            kind.Name,
+            kind.BuildStats(),
+            new LiveSystem(),
+            new CapsuleMover { Center = Vector3.Up * HeightOf(model) / 2f, Radius = model.Radius, Length = HeightOf(model) },
+            new StepSmoothing(),
+            new AnimalBehaviorTest(),
+            new AnimalMotor(),
+            new QuestItem { name = new ItemName(kind.Name) },
+            new MapMarker { markerSprite = model.Portrait, markerSize = MarkerSize },
+            new MobAi { isScared = kind.IsScared, GrabPossition = grip, Hurt = () => ShowWound(blood, model) },
+            blood);
+        if (ground is not null)
+            creature.Add(new Habitat(ground, kind));
+
+        creature.Add(FadeIn(creature.FindInBranch<SkinnedView>()!));
+        creature.Children.Add([grip, WaterSensor(kind)]);
+        (creature.Layer, creature.LocalScale) = (Layers.Creatures, new Vector3(kind.Scale));
+        return creature;
+    }
+
+    private static float HeightOf(AnimalModel model) => MathF.Max(model.ShoulderHeight, 2f * model.Radius);
+
+    /// <summary>A creature comes into being, and back from being culled, in plain view.</summary>
+    private static ActionTween FadeIn(SkinnedView view) =>
+        new(share => view.Tint = Color.White with { A = share }) { Seconds = FadeInSeconds, RestartsWhenEnabled = true };
+
+    private static SceneObject WaterSensor(CreatureKind kind) => new(
+        "Water sensor",
+        new SphereCollider { Center = Vector3.Down * SensorDepth, Radius = SensorRadius, IsTrigger = true },
+        kind.LivesInWater ? new WaterAnimalWaterSystem() : new LandAnimalWaterSystem());
+
+    private static void ShowWound(BloodSpawner blood, AnimalModel model)
+    {
+        Effects.Hit.Spawn(blood.Object.ToWorld(Vector3.Up * (model.ShoulderHeight - model.Radius / 2f)), Quaternion.Identity);
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Hit);
+        if (RpgData.IsBloodMode)
+            blood.SpawnBlood();
+    }
+}

@@ -1,0 +1,117 @@
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Content.Hunt;
+
+/// <summary>Builds what an island's record says of the hunt: herds, waves, chests, drinking places and the quest list.</summary>
+public sealed class HuntingGround
+{
+    private const float ReinforcementDelay = 2f;
+
+    private readonly Island _island;
+    private readonly CreatureKind[] _kinds;
+
+    // Made once, since their rewards grow in place for the whole run.
+    private readonly SimpleQuestSystem.SimpleQuest[] _quests;
+
+    /// <exception cref="InvalidDataException">The record names a creature, marker or pond that does not exist.</exception>
+    public HuntingGround(Island island)
+    {
+        _island = island;
+        Bounty[] bounties = Record.Quests?.Bounties ?? [];
+        string[] creatures = [.. Record.Herds.Select(herd => herd.Creature), .. Record.Waves.Select(wave => wave.Creature)];
+        _kinds = [.. creatures.Concat(bounties.Select(bounty => bounty.Creature)).Distinct().Select(CreatureKind.Named)];
+        _quests = [.. bounties.Select(BuildQuest)];
+
+        IEnumerable<string> markers = Record.Chests.Keys.Concat(Record.Waves.Select(wave => wave.Marker));
+        IEnumerable<string> ponds = Record.Ponds.Select(pond => pond.Name);
+        if (markers.Except(Record.Markers.Keys).Concat(Record.DrinkingPonds.Except(ponds)).FirstOrDefault() is { } unknown)
+            throw new InvalidDataException($"There is no place '{unknown}'.");
+    }
+
+    public IEnumerable<IGenerated> Artwork => _kinds.SelectMany(kind => kind.Model.Artwork);
+
+    private IslandRecord Record => _island.Record;
+
+    private IslandGround Ground => _island.Ground;
+
+    public SceneObject Build()
+    {
+        SceneObject[] spawners = [.. Record.Herds.Select(BuildHerd), .. Record.Waves.Select(BuildWave)];
+        var hunt = new SceneObject("Hunt", new SpawnerManager { Spawners = spawners }, new AnimalEnabler())
+        {
+            Children =
+            {
+                spawners,
+                Record.Chests.Select(chest => _island.Place(TreasureChest.Draft(chest.Value), chest.Key)),
+                Record.LootBoxes.Select(BuildLootBox),
+                Record.Ponds.Where(pond => Record.DrinkingPonds.Contains(pond.Name)).Select(pond => DrinkZones.Along(pond, Ground)),
+            },
+        };
+        if (Record.Quests is { } list)
+            hunt.Add(new SimpleQuestSystem { location = list.Location, questDb = _quests });
+
+        return hunt;
+    }
+
+    private static SimpleQuestSystem.SimpleQuest BuildQuest(Bounty bounty) => new()
+    {
+        questName = "AnimalsName/" + bounty.Creature,
+        itemNAme = new ItemName(bounty.Creature),
+        killCount = bounty.Count,
+        xpReward = bounty.Xp,
+        coinsReward = bounty.Coins,
+        icon = CreatureKind.Named(bounty.Creature).Model.Portrait,
+    };
+
+    private static void Announce(Template label, string sound)
+    {
+        GlobalAudioManager.PlaySound(sound);
+        if (RpgPlayerController.Instance is { } player)
+            RpgUtils.SpawnRichLabelOverObject(player.Object, label);
+    }
+
+    private SceneObject BuildHerd(Herd herd)
+    {
+        var kind = CreatureKind.Named(herd.Creature);
+        var spawner = new AnimalSpawner
+        {
+            animalTemplate = Creatures.Of(kind, Ground),
+            Suits = Habitat.BirthplaceOf(kind, Ground),
+            count = herd.Count,
+            width = herd.Size.X,
+            height = herd.Size.Y,
+            spawnAfterTime = herd.RespawnSeconds,
+        };
+        return new SceneObject($"{kind.Name} herd", spawner) { LocalPosition = Ground.Drop(herd.At) };
+    }
+
+    private SceneObject BuildWave(Wave wave)
+    {
+        var kind = CreatureKind.Named(wave.Creature);
+        LootDropper spoils = TreasureChest.DropperOf(wave.Loot);
+        var spawner = new WaveSpawner
+        {
+            mobTemplate = Creatures.AmbusherOf(kind, Ground),
+            Suits = Habitat.BirthplaceOf(kind, Ground),
+            mobCount = wave.Count,
+            activeMobs = wave.AtOnce,
+            width = 3f * wave.Radius,
+            height = 3f * wave.Radius,
+            spawnDelay = ReinforcementDelay,
+            oneTime = wave.RearmSeconds is null,
+            resetTime = wave.RearmSeconds ?? 0f,
+            OnWaveStarted = () => Announce(FloatingLabels.Ambush, AudioClipsKeys.Danger),
+            OnWaveCleared = () => Announce(FloatingLabels.Victory, AudioClipsKeys.LevelUp),
+        };
+        spawner.OnWaveCleared += spoils.DropLoot;
+        var zone = new SphereCollider { Radius = wave.Radius, IsTrigger = true };
+        return _island.Place(new SceneObject($"{kind.Name} wave", zone, spawner, spoils) { Layer = Layers.Zones }, wave.Marker);
+    }
+
+    private SceneObject BuildLootBox(Vector2 at)
+    {
+        SceneObject box = Pickups.LootBox.Draft();
+        box.LocalPosition = Ground.Drop(at) + Vector3.Up * Pickups.Height / 2f;
+        return box;
+    }
+}
