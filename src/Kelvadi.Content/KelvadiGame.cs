@@ -2,7 +2,6 @@ using Kelvadi.Content.Family;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
-using Kelvadi.Content.Scenery;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
 
@@ -24,6 +23,8 @@ public static class KelvadiGame
         foreach (string path in Data.PathsIn("texts"))
             world.Texts.Add(Data.Read<Dictionary<string, Dictionary<string, string>>>(path));
 
+        // The zone round a carried body travels with the player, and must not set off other zones in its name.
+        world.Physics.IgnoreLayers(Layers.Zones, Layers.Zones);
         AddResources(world.Resources);
         DefineScenes(world.Scenes);
         ProjectInstaller.InstallBindings(world.Services);
@@ -37,7 +38,7 @@ public static class KelvadiGame
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
         resources.Add(SkinDataConstants.PathToListInResources, SkinList.Record);
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
-        resources.Add("Prefabs/Portal", () => new Template(Props.PortalArch));
+        resources.Add(Portal.Path, () => Portal.Template);
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));

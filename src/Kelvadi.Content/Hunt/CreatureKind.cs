@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Kelvadi.Content.Animals;
 
 namespace Kelvadi.Content.Hunt;
@@ -22,6 +23,7 @@ public sealed record CreatureKind(
     /// <summary>In the order of the encyclopedia.</summary>
     public static IReadOnlyList<CreatureKind> All { get; } = Data.Read<CreatureKind[]>("creatures");
 
+    [JsonIgnore]
     public AnimalModel Model => AnimalModels.Of(Name);
 
     /// <exception cref="InvalidDataException">There is no such kind.</exception>

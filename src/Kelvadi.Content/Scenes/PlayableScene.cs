@@ -1,3 +1,4 @@
+using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenery;
@@ -11,7 +12,7 @@ public static class PlayableScene
 {
     private const string StartMarker = "PlayerStart";
 
-    /// <summary>The island with its markers, deep water and sounds, and the loader that brings the player.</summary>
+    /// <summary>The island with its markers, deep water, creatures and sounds, and the loader that brings the player.</summary>
     /// <param name="extras">The scene's own objects. It is given the island's draft, to find its atmosphere or a pond in.</param>
     /// <param name="artwork">What those objects need.</param>
     /// <param name="hasClimate">Days, nights and showers, instead of the island's own daylight for ever.</param>
@@ -23,11 +24,15 @@ public static class PlayableScene
         Func<IEnumerable<IGenerated>>? artwork = null,
         bool hasClimate = false)
     {
+        var hunt = new HuntingGround(island);
         return new SceneDefinition(name, Build)
         {
             Groundwork = island.Groundwork,
             Artwork = () =>
-                [.. PlayerAnimal.Artwork, .. island.Artwork(), .. Props.Artwork, .. artwork?.Invoke() ?? [], .. SoundBank.Artwork],
+            [
+                .. PlayerAnimal.Artwork, .. island.Artwork(), .. hunt.Artwork, .. Props.Artwork,
+                .. artwork?.Invoke() ?? [], .. SoundBank.Artwork,
+            ],
         };
 
         IEnumerable<SceneObject> Build()
@@ -39,6 +44,7 @@ public static class PlayableScene
                 land,
                 .. hasClimate ? [Climate.Over(land.Get<Atmosphere>())] : Array.Empty<SceneObject>(),
                 new SceneObject("Markers") { Children = { island.Record.Markers.Keys.Select(marker => Marker(island, marker)) } },
+                hunt.Build(),
                 new SceneObject("Ambience", new Ambience()),
                 Music(music),
                 new SceneObject("Loader", new SceneConfig { SceneName = name }, new LogicSceneLoader()),

@@ -12,6 +12,7 @@ public sealed class LogicSceneLoader : Component
     public void ConfigScene()
     {
         Attempt(PlacePortal);
+        Attempt(StartSpawners);
     }
 
     protected override void WhenEnabled() => World.Scenes.Loaded += OnSceneLoaded;
@@ -42,6 +43,14 @@ public sealed class LogicSceneLoader : Component
             Utils.AssignTransformNoScale(portal, marker);
             portal.Spawn();
         }
+    }
+
+    private static void StartSpawners()
+    {
+        if (World.Scenes.Find<SpawnerManager>() is { } spawners)
+            spawners.Activate();
+        else
+            Log.Err("SpawnerManager not found");
     }
 
     private void OnSceneLoaded(Scene scene)

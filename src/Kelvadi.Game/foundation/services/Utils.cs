@@ -42,6 +42,15 @@ public static class Utils
     /// <summary>An object is its own placement here, so this is <see cref="FindPositionMarker"/> by its other name.</summary>
     public static SceneObject? FindMarkerTransform(string tag) => FindPositionMarker(tag);
 
+    /// <summary>A texture of an image file, if there is such a file.</summary>
+    public static Texture? LoadPNG(string path) =>
+        File.Exists(path) && Picture.Decode(File.ReadAllBytes(path)) is { } picture ? new PictureTexture(() => picture) : null;
+
+    public static Sprite SpriteFromTex2d(Texture texture) => new TextureSprite(texture);
+
+    public static CombatData getCombatData(SceneObject attacker, SceneObject target, float hitDistance, float hitAngle) =>
+        RpgUtils.GetCombatData(attacker, target, hitDistance, hitAngle);
+
     public static void AssignTransformNoScale(SceneObject target, SceneObject source)
     {
         target.Position = source.Position;

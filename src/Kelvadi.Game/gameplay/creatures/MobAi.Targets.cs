@@ -10,7 +10,8 @@ public sealed partial class MobAi
 
     public void RemoveTarget(int playerId) => _targets.Remove(playerId);
 
-    private void AddTarget(int playerId)
+    /// <summary>Sets the creature against a player, as a wound does.</summary>
+    public void AddTarget(int playerId)
     {
         if (!_targets.Contains(playerId))
             _targets.Add(playerId);

@@ -1,18 +1,22 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>The zone at water that can be drunk.</summary>
+/// <summary>The zone at water that can be drunk. It may be made of many colliders, which count as one.</summary>
 public sealed class WatterTrigger : Component, ITriggerListener
 {
     private readonly Action _drink;
+    private int _collidersTouched;
 
     public WatterTrigger() => _drink = Drink;
 
     /// <summary>The lagoon at home, which has to be built first.</summary>
     public bool IsHomeLocation { get; init; }
 
+    private DrinkUIController? Panel =>
+        !IsHomeLocation || RpgData.IsHomeElementUnlocked(HomeItemType.ISLAND_DECOR_LAGUNA) ? DrinkUIController.Instance : null;
+
     public void WhenTriggerEntered(Collider other)
     {
-        if (!Serves(other) || DrinkUIController.Instance is not { } panel)
+        if (!RpgUtils.IsPlayer(other.Object) || ++_collidersTouched > 1 || Panel is not { } panel)
             return;
 
         panel.HoldButton.OnEatCompleted = _drink;
@@ -22,15 +26,12 @@ public sealed class WatterTrigger : Component, ITriggerListener
 
     public void WhenTriggerExited(Collider other)
     {
-        if (!Serves(other) || DrinkUIController.Instance is not { } panel || panel.HoldButton.OnEatCompleted != _drink)
+        if (!RpgUtils.IsPlayer(other.Object) || --_collidersTouched > 0 || Panel is not { } panel || panel.HoldButton.OnEatCompleted != _drink)
             return;
 
         panel.HoldButton.OnEatCompleted = null;
         panel.Close();
     }
-
-    private bool Serves(Collider visitor) =>
-        RpgUtils.IsPlayer(visitor.Object) && (!IsHomeLocation || RpgData.IsHomeElementUnlocked(HomeItemType.ISLAND_DECOR_LAGUNA));
 
     private void Drink() => GeneralActions.Instance?.CompleteDrinkWater();
 }
