@@ -10,6 +10,7 @@ public sealed class AnimalModel
         Levels = new Sculptor(species).Levels();
         Graph = CreatureGraph.Build(AnimalMotions.All[species.Attacks[0]], AnimalMotions.All[species.Attacks[1]]);
         Portrait = Portraits.Of(this, species.Coat);
+        Face = Portraits.FaceOf(this, species.Coat);
     }
 
     public string Name { get; }
@@ -25,6 +26,9 @@ public sealed class AnimalModel
     public AnimatorGraph Graph { get; }
 
     public PortraitTexture Portrait { get; }
+
+    /// <summary>The head alone, for a small round frame.</summary>
+    public PortraitTexture Face { get; }
 
     /// <summary>Around all of the standing animal, horns and tail included.</summary>
     public Bounds Bounds => Rig.Bounds;

@@ -8,7 +8,25 @@ internal static class Portraits
     private const float Margin = 1.02f;
 
     private static readonly Quaternion View = Quaternion.Euler(10f, 232f, 0f);
+    private static readonly Quaternion FaceView = Quaternion.Euler(4f, 202f, 0f);
+
+    // From the skull as the camera sees it, in the skull's radii.
+    private static readonly Vector3 FaceLens = new(0f, 0.35f, -12f);
+
     private static readonly Stance Posing = new() { Head = new Vector3(0f, 24f, 4f), TailLift = 30f, TailSwing = -25f };
+
+    public static PortraitTexture FaceOf(AnimalModel model, Coat coat) => new(Pixels, Pixels, () =>
+    {
+        SceneObject figure = model.Draft(coat);
+        figure.Get<BlobShadow>().IsEnabled = false;
+        Knot skull = model.Rig.Species.Head.Skull;
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = FieldOfView })
+        {
+            Position = figure.Get<AnimalBody>().Head.Position + FaceView * FaceLens * skull.Radius,
+            Rotation = FaceView,
+        };
+        return new SceneObject("Face") { Children = { figure, camera } };
+    });
 
     public static PortraitTexture Of(AnimalModel model, Coat coat) => new(Pixels, Pixels, () =>
     {

@@ -1,19 +1,35 @@
+using Kelvadi.Content.Windows;
+
 namespace Kelvadi.Content.Hud;
 
-/// <summary>The HUD of every playable scene.</summary>
+/// <summary>Everything on the flat screen of a playable scene. A new HUD piece, window or tab is a line in the list here.</summary>
 public static class PlayerHud
 {
-    public static Canvas Build(GeneralActions actions) => new("HUD")
-    {
-        Children =
-        {
-            new Joystick("Joystick", null, new Widget("Knob")) { Size = new Vector2(140f), Anchor = Anchor.BottomLeft },
-            Action("Attack", VButtonType.AttackButton, Key.F),
-            Action("Jump", VButtonType.JumpButton, Key.Space),
-            Action("Pounce", VButtonType.SpecialAttackButton, Key.Q),
-            Action("Run", VButtonType.RunButton, Key.Shift),
-        },
-    };
+    /// <summary>In the order in which they fill their places and, for windows, are painted.</summary>
+    private static readonly Action<PlayScreen>[] Pieces =
+    [
+        PlayerBar.AddTo,
+        QuestList.AddTo,
+        EnemyHealth.AddTo,
+        MiniMap.AddTo,
+        ToolButtons.AddTo,
+        MovementControls.AddTo,
+        PotionButtons.AddTo,
+        ActionPanel.AddTo,
+        MealPanels.AddTo,
+        ZoneButtons.AddTo,
+        CharacterWindow.AddTo,
+        PauseMenu.AddTo,
+        Notices.AddTo,
+        RevivalWindow.AddTo,
+        Messages.AddTo,
+    ];
 
-    private static Button Action(string name, VButtonType type, Key key) => new(name, null, new UiButton { Name = type }) { Keys = [key] };
+    public static SceneObject Build(GeneralActions actions)
+    {
+        var screen = new PlayScreen(actions);
+        foreach (Action<PlayScreen> addTo in Pieces)
+            addTo(screen);
+        return screen;
+    }
 }

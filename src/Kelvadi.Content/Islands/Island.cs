@@ -88,7 +88,7 @@ public sealed class Island
     {
         var atmosphere = new Atmosphere { Lighting = Daylight, FogStart = Record.Sky.FogStart, FogEnd = Record.Sky.FogEnd };
         var material = new GroundMaterial(_painting.Texture, Record.Size);
-        return new SceneObject("Island", atmosphere)
+        return new SceneObject("Island", atmosphere, new IslandLink(this))
         {
             Children =
             {

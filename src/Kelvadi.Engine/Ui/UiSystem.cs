@@ -23,6 +23,9 @@ public sealed class UiSystem
     /// <summary>The widget that a press of the mouse would go to.</summary>
     public Widget? Hovered => _router.Hovered;
 
+    /// <summary>Something modal shows, and so has the screen to itself.</summary>
+    public bool IsAnyWindowOpen => Topmost(0, static (_, _) => false) is not null;
+
     internal Painter ScreenPainter { get; } = new(isInWorld: false);
 
     internal Painter WorldPainter { get; } = new(isInWorld: true);

@@ -14,5 +14,5 @@ public sealed class SpriteChanger : Component
         _active = !_active;
     }
 
-    protected override void WhenEnabled() => _active = true;
+    protected override void WhenEnabled() => (_active, ((Image)Object).Sprite) = (true, Active);
 }

@@ -26,6 +26,28 @@ public sealed class PlayerBarUIController : AbstractUIConroller
 
     public void TurnLevelUpHighlight(bool on) => Paw.IsActive = on;
 
+    public void OpenCharacterWindow()
+    {
+        TurnLevelUpHighlight(false);
+        if (GameController.Instance is { } game && GeneralActions.Instance is { } actions)
+        {
+            game.IsOpenedCharacterScreen = true;
+            actions.PreviewPlayer();
+            actions.TabsActivator?.SetActiveOverlay(0);
+            if (RpgData.IsGameTutorialEnded)
+                actions.ShowInterstitialAdsOnSecondTime();
+            else
+                World.Log.Info("Tutorial not ended");
+        }
+        else
+        {
+            World.Log.Info("Error no gmae controlller");
+        }
+
+        AnalyticsController.StatsOpen();
+        CharacterWindowUIController.Instance?.Open();
+    }
+
     protected override void WhenCreated() => Instance = this;
 
     private static void Show(ProgressBar bar, Label label, int current, int max)

@@ -5,6 +5,13 @@ public sealed class RessurectFullHpUIController : AbstractUIConroller
 {
     public static RessurectFullHpUIController? Instance { get => field.IfAlive(); private set; }
 
+    /// <summary>Waits its turn, by which time the pause menu may have put the player back on its feet.</summary>
+    public override void Open() => this.WhenNoWindowIsOpen(() =>
+    {
+        if (RpgPlayerController.Instance?.LS.isDead() == true)
+            base.Open();
+    });
+
     public void RessurectWithFull()
     {
         // Not our own Close, which declines the offer and would send the player back to the start.

@@ -218,6 +218,10 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
     /// <summary>Every other death offers a revival for a video.</summary>
     private void GameOver()
     {
+        // The pause menu's restart may have come first.
+        if (!LS.isDead())
+            return;
+
         if (_askForVideoAds)
             GameController.Instance?.RestartGameAndAskForAdsWatching();
         else

@@ -1,0 +1,61 @@
+using PotionType = Kelvadi.Game.Gameplay.PotionSkillButton.PotionType;
+
+namespace Kelvadi.Content.Hud;
+
+/// <summary>The two potions, with how many are left of each.</summary>
+internal static class PotionButtons
+{
+    private const float Size = 46f;
+
+    public static void AddTo(PlayScreen screen) => screen.Places.Skills.Children.Add(new Row("Potions")
+    {
+        Anchor = Anchor.Bottom,
+        Gap = Spacing.Medium,
+        Children =
+        {
+            Potion("HealthPotion", Icons.HealthPotion, PotionType.POTION_HEALTH, Heal, Key.Digit1, Key.PadLeft),
+            Potion("EnergyPotion", Icons.EnergyPotion, PotionType.POTION_MANA, Refresh, Key.Digit2, Key.PadRight),
+        },
+    });
+
+    private static RoundButton Potion(
+        string name, Sprite icon, PotionType type, Action<RpgPlayerController> effect, params Key[] keys)
+    {
+        var count = new Label("Count", Styles.HudSmall) { Wraps = false };
+        var potion = new PotionSkillButton
+        {
+            potionType = type,
+            Count = count,
+            resetTime = SkillTuning.Current.Potions.Cooldown,
+            OnActionStarted = () => effect(RpgPlayerController.Instance!),
+        };
+        return new RoundButton(name, icon, Size, Tone.Hud, potion)
+        {
+            HasCooldown = true,
+            Keys = keys,
+            Children = { HudButtons.Badge(count) },
+        };
+    }
+
+    private static void Heal(RpgPlayerController player)
+    {
+        int health = DoseOf(player.LS.MaxHealth);
+        player.LS.incHealth(health);
+        Celebrate(player, energy: 0, health);
+    }
+
+    private static void Refresh(RpgPlayerController player)
+    {
+        int energy = DoseOf(player.MaxMana());
+        player.AddMana(energy);
+        Celebrate(player, energy, health: 0);
+    }
+
+    private static int DoseOf(int most) => (int)(most * SkillTuning.Current.Potions.Share);
+
+    private static void Celebrate(RpgPlayerController player, int energy, int health)
+    {
+        RewardLabelsSystem.Show(player.Object, energy, health, 0);
+        player.PlaySound(AudioClipsKeys.Claim);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Kelvadi.Content.Windows;
+
+/// <summary>The player's model beside its level and the three stats that points are spent on.</summary>
+internal sealed class StatsPage : Row
+{
+    public StatsPage(Window window) : base("StatsPage")
+    {
+        Label level = Number("LevelValue"), experience = Number("ExperienceValue"), freePoints = Number("FreePoints");
+        Stat health = new("Health", Icons.Heart), energy = new("Energy", Icons.Energy), attack = new("Attack", Icons.Claw);
+        Controller = new CharacterWindowUIController
+        {
+            Root = window,
+            statsLeveLLabel = level,
+            totalExperience = experience,
+            freePtsText = freePoints,
+            healthStats = health.Value,
+            vitalityPtsText = health.Points,
+            vitalityBtn = health.Plus,
+            manaStats = energy.Value,
+            inteligencePtsText = energy.Points,
+            manaBtn = energy.Plus,
+            attackStats = attack.Value,
+            strengthPtsText = attack.Points,
+            strenghtBtn = attack.Plus,
+        };
+        health.Plus.Clicked = (Action)Controller.AddVitality + AnalyticsController.AddHealth;
+        energy.Plus.Clicked = (Action)Controller.AddInteligence + AnalyticsController.AddEnergy;
+        attack.Plus.Clicked = (Action)Controller.AddStrength + AnalyticsController.AddAttack;
+
+        var summary = new Row
+        {
+            Anchor = Anchor.FullWidth,
+            Children =
+            {
+                Figure("LevelKey", Icons.Badge, level),
+                Figure("ExperienceKey", Icons.Star, experience),
+                Figure("FreePointsKey", Icons.Paw, freePoints),
+            },
+        };
+        (Anchor, Gap) = (Anchor.Fill, Spacing.Medium);
+        Children.Add(
+        [
+            new ModelView(new MenuHeroRotator(), new MenuHeroRotator()),
+            new Column { Grow = 1f, Anchor = Anchor.Fill, Children = { summary, health, energy, attack } },
+        ]);
+    }
+
+    public CharacterWindowUIController Controller { get; }
+
+    private static Label Number(string name) => new(name, Styles.Heading with { Size = 24f }) { Wraps = false };
+
+    private static Well Figure(string term, Sprite icon, Label value) => new(term)
+    {
+        Grow = 1f,
+        Padding = Spacing.Small,
+        Children =
+        {
+            new Column
+            {
+                Anchor = Anchor.Fill,
+                Gap = 2f,
+                Children =
+                {
+                    new Label("Caption", Styles.Caption) { Term = term, Wraps = false },
+                    new Row { Anchor = Anchor.FullWidth, Gap = 6f, Children = { new Icon(icon, 28f), value } },
+                },
+            },
+        },
+    };
+
+    /// <summary>One stat: its value, the points spent on it, and the button that spends another.</summary>
+    private sealed class Stat : Image
+    {
+        private const float PlusSize = 48f;
+
+        public Stat(string name, Sprite icon) : base(name + "Stat", Surfaces.Card)
+        {
+            Value = Number(name + "Value");
+            Plus = new RoundButton("Add" + name, Icons.Plus, PlusSize, Tone.Main);
+            var spent = new Label("Spent", Styles.Caption) { Term = "PointsSpentKey", Wraps = false };
+            var words = new Column
+            {
+                Grow = 1f,
+                Gap = 0f,
+                Children =
+                {
+                    new Label("Caption", Styles.Heading) { Term = name + "Key", Anchor = Anchor.Left },
+                    new Row { Anchor = Anchor.Left, Gap = Spacing.Tiny, Children = { spent, Points } },
+                },
+            };
+            (Anchor, Grow, Padding) = (Anchor.FullWidth, 1f, new Insets(Spacing.Medium + Spacing.Tiny, Spacing.Small));
+            Children.Add(new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { new Icon(icon, 44f), words, Value, Plus } });
+        }
+
+        public Label Value { get; }
+
+        public Label Points { get; } = new("Points", Styles.Caption with { IsBold = true }) { Wraps = false };
+
+        public RoundButton Plus { get; }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kelvadi.Game.Foundation;
+
+/// <summary>Keeps the creatures still while its window shows, since a player who is reading cannot fight back.</summary>
+public sealed class Truce : Component
+{
+    protected override void WhenEnabled() => GameController.Instance?.IsOpenedCharacterScreen = true;
+
+    protected override void WhenDisabled() => GameController.Instance?.IsOpenedCharacterScreen = false;
+}
