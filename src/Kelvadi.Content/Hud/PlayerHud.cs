@@ -19,6 +19,7 @@ public static class PlayerHud
         MealPanels.AddTo,
         ZoneButtons.AddTo,
         CharacterWindow.AddTo,
+        EncyclopediaPage.AddTo,
         PauseMenu.AddTo,
         Notices.AddTo,
         RevivalWindow.AddTo,

@@ -5,7 +5,7 @@ namespace Kelvadi.Content.Player;
 /// <summary>Photo mode's screen, camera and tripod.</summary>
 public static class PhotoBooth
 {
-    private const int AboveHud = 10;
+    private const int AboveHud = CanvasOrder.Hud + 1;
     private const float PortraitDistance = 3f;
     private const float LensHeight = 1.15f;
     private const float LensFieldOfView = 68f;

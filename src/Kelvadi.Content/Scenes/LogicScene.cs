@@ -12,15 +12,13 @@ public static class LogicScene
     {
         (SmoothFollow follow, FreePlayerCamera free) = (PlayerCameras.Follow(), PlayerCameras.Orbit("Free camera"));
         var actions = new GeneralActions();
-        SceneObject hud = PlayerHud.Build(actions);
         return
         [
             new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
             new SceneObject("Skins", new SkinManager()),
             follow.Object,
             free.Object,
-            hud,
-            PhotoBooth.Build(hud),
+            PlayerHud.Build(actions),
         ];
     }
 }

@@ -25,7 +25,9 @@ public sealed partial class GameRun
     public void UnlockMoves()
     {
         Player.RPGSYS.IncXp(Player.RPGSYS.xpPerLevel[..4].Sum() + 1);
-        Frames();
+        Seconds(2.1f);
+        while (Sees("LevelNotice"))
+            Press(Key.Enter);
     }
 
     /// <summary>Stands the player on the terrain, without walking there.</summary>

@@ -1,27 +1,19 @@
+using Kelvadi.Content.Player;
+
 namespace Kelvadi.Content.Hud;
 
-/// <summary>The camera and the pause button.</summary>
+/// <summary>The photo, camera and pause buttons.</summary>
 internal static class ToolButtons
 {
     public static void AddTo(PlayScreen screen)
     {
-        RoundButton camera = HudButtons.Tool("Camera", Icons.Camera, screen.Actions.SwitchCameraMode, Key.C, Key.PadRightStick);
+        SceneObject booth = PhotoBooth.Build(screen.Hud);
+        RoundButton photo = HudButtons.Tool("PhotoMode", Icons.Photo, booth.Get<PhotoBoothController>().EnterBooth, Key.P);
+        RoundButton camera = HudButtons.Tool("Camera", Icons.Camera, null, Key.C, Key.PadRightStick);
         RoundButton pause = HudButtons.Tool("Pause", Icons.Pause, null, Key.Escape, Key.PadStart);
-        camera.Add(new CameraModeSign(camera.Icon));
+        camera.Add(new CameraChooseController { Fixed = Icons.CameraFixed, Free = Icons.CameraFree, Picture = camera.Icon });
         pause.Add(new PauseBtnController());
-        screen.Places.Tools.Children.Add([camera, pause]);
-    }
-
-    private sealed class CameraModeSign(Image sign) : Component
-    {
-        protected override void WhenEnabled()
-        {
-            RpgData.OnCameraModeChanged += Show;
-            Show();
-        }
-
-        protected override void WhenDisabled() => RpgData.OnCameraModeChanged -= Show;
-
-        private void Show() => sign.Sprite = RpgData.IsCameraFixed ? Icons.CameraFixed : Icons.CameraFree;
+        screen.Places.Tools.Children.Add([photo, camera, pause]);
+        screen.Children.Add(booth);
     }
 }

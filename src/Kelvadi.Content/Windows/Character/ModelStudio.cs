@@ -36,7 +36,8 @@ public static class ModelStudio
 
     internal static SceneObject Build(GeneralActions actions)
     {
-        (actions.PlayerMenuGO, actions.SharedCubMenuGO) = (Exhibit(AnimalModels.Kelvadi), Exhibit(AnimalModels.Cub));
+        actions.PlayerMenuGO = Exhibit(AnimalModels.Kelvadi, new ObjectId { Id = RpgPlayerController.PlayerId }, new PlayerSkinChanger());
+        actions.SharedCubMenuGO = Exhibit(AnimalModels.Cub, new CubIdHolder(), new CubSkinChanger());
         actions.Camera2Animals = new OverlayStoreButtonsController { overlays = [actions.PlayerMenuGO, actions.SharedCubMenuGO] };
         var lens = new Camera { FieldOfView = 24f, Sees = LayerMask.Of(Layers.Preview), Backdrop = Color.Clear, Target = Picture };
         var camera = new SceneObject("Preview camera", lens) { LocalPosition = Floor + Lens };

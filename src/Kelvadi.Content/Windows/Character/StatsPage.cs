@@ -5,14 +5,14 @@ internal sealed class StatsPage : Row
 {
     public StatsPage(Window window) : base("StatsPage")
     {
-        Label level = Number("LevelValue"), experience = Number("ExperienceValue"), freePoints = Number("FreePoints");
+        FigureWell level = new("Level", Icons.Badge), experience = new("Experience", Icons.Star), free = new("FreePoints", Icons.Paw);
         Stat health = new("Health", Icons.Heart), energy = new("Energy", Icons.Energy), attack = new("Attack", Icons.Claw);
         Controller = new CharacterWindowUIController
         {
             Root = window,
-            statsLeveLLabel = level,
-            totalExperience = experience,
-            freePtsText = freePoints,
+            statsLeveLLabel = level.Value,
+            totalExperience = experience.Value,
+            freePtsText = free.Value,
             healthStats = health.Value,
             vitalityPtsText = health.Points,
             vitalityBtn = health.Plus,
@@ -27,16 +27,7 @@ internal sealed class StatsPage : Row
         energy.Plus.Clicked = (Action)Controller.AddInteligence + AnalyticsController.AddEnergy;
         attack.Plus.Clicked = (Action)Controller.AddStrength + AnalyticsController.AddAttack;
 
-        var summary = new Row
-        {
-            Anchor = Anchor.FullWidth,
-            Children =
-            {
-                Figure("LevelKey", Icons.Badge, level),
-                Figure("ExperienceKey", Icons.Star, experience),
-                Figure("FreePointsKey", Icons.Paw, freePoints),
-            },
-        };
+        var summary = new Row { Anchor = Anchor.FullWidth, Children = { level, experience, free } };
         (Anchor, Gap) = (Anchor.Fill, Spacing.Medium);
         Children.Add(
         [
@@ -47,27 +38,6 @@ internal sealed class StatsPage : Row
 
     public CharacterWindowUIController Controller { get; }
 
-    private static Label Number(string name) => new(name, Styles.Heading with { Size = 24f }) { Wraps = false };
-
-    private static Well Figure(string term, Sprite icon, Label value) => new(term)
-    {
-        Grow = 1f,
-        Padding = Spacing.Small,
-        Children =
-        {
-            new Column
-            {
-                Anchor = Anchor.Fill,
-                Gap = 2f,
-                Children =
-                {
-                    new Label("Caption", Styles.Caption) { Term = term, Wraps = false },
-                    new Row { Anchor = Anchor.FullWidth, Gap = 6f, Children = { new Icon(icon, 28f), value } },
-                },
-            },
-        },
-    };
-
     /// <summary>One stat: its value, the points spent on it, and the button that spends another.</summary>
     private sealed class Stat : Image
     {
@@ -75,7 +45,7 @@ internal sealed class StatsPage : Row
 
         public Stat(string name, Sprite icon) : base(name + "Stat", Surfaces.Card)
         {
-            Value = Number(name + "Value");
+            Value = new Label(name + "Value", Styles.Heading with { Size = 26f }) { Wraps = false };
             Plus = new RoundButton("Add" + name, Icons.Plus, PlusSize, Tone.Main);
             var spent = new Label("Spent", Styles.Caption) { Term = "PointsSpentKey", Wraps = false };
             var words = new Column

@@ -12,6 +12,7 @@ public sealed class LogicSceneLoader : Component
     public void ConfigScene()
     {
         Attempt(PlacePortal);
+        Attempt(SetUpEncyclopedia);
         Attempt(StartSpawners);
     }
 
@@ -51,6 +52,20 @@ public sealed class LogicSceneLoader : Component
             spawners.Activate();
         else
             Log.Err("SpawnerManager not found");
+    }
+
+    private static void SetUpEncyclopedia()
+    {
+        if (World.Scenes.Find<AnimalDatabase>() is not { } database)
+        {
+            Log.Err("Animal database not found");
+            return;
+        }
+
+        if (GeneralActions.Instance?.Camera2Animals is { } preview)
+            preview.overlays = [.. preview.overlays, .. database.AnimalPrefs];
+        database.Init();
+        database.DisableAnimals();
     }
 
     private void OnSceneLoaded(Scene scene)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvadi.Game.Gameplay;
 
 public sealed partial class GeneralActions
@@ -22,5 +24,27 @@ public sealed partial class GeneralActions
     {
         ShowPreview(true);
         Camera2Animals?.SetActiveOverlay(0);
+    }
+
+    /// <summary>Makes the player the one who is being dressed, and has the preview wear what the player does.</summary>
+    public void SkinManagerSetPlayer()
+    {
+        if (SkinManager.Instance is not { } skins || Player is not { } player || PlayerMenuGO is not { } model)
+            return;
+
+        skins.GameSkinChanger = player.Object.Get<PlayerSkinChanger>();
+        skins.MenuSkinChanger = model.Get<PlayerSkinChanger>();
+        skins.MenuSkinChanger.Id = model.Get<ObjectId>().Id = player.Object.Get<ObjectId>().Id;
+        skins.MenuSkinChanger.WearStoredSkin();
+    }
+
+    public void ShowCubInViewWindow(int cubId)
+    {
+        if (SharedCubMenuGO is not { } model)
+            return;
+
+        ShowPreview(true);
+        model.Get<CubSkinChanger>().Id = model.Get<CubIdHolder>().Id = cubId.ToString(CultureInfo.InvariantCulture);
+        Camera2Animals?.SetActiveOverlay(ORDER_NUMBER_OF_CUB_IN_MENU);
     }
 }

@@ -38,6 +38,7 @@ public sealed class PlayerBarUIController : AbstractUIConroller
                 actions.ShowInterstitialAdsOnSecondTime();
             else
                 World.Log.Info("Tutorial not ended");
+            actions.SkinManagerSetPlayer();
         }
         else
         {

@@ -26,6 +26,7 @@ public sealed class EnterWater : Component, ITriggerListener
         if (player.RPGSYS.IsRunning)
             GeneralActions.Instance?.ToggleRunningState();
 
+        ActionButtonUIController.Instance?.Close();
         player.Object.Find<Animal>()?.EnterWater(true);
     }
 
@@ -35,5 +36,7 @@ public sealed class EnterWater : Component, ITriggerListener
             EatUIController.Instance?.Open();
         else if (player.IsGrabbing)
             EatUIController.Instance?.OpenGrabOnly();
+
+        ActionButtonUIController.Instance?.Open();
     }
 }
