@@ -1,0 +1,33 @@
+using Kelvadi.Content;
+
+namespace Kelvadi.Tools.Benches;
+
+/// <summary>A visit to the hunting island without a window, on a stepped clock, with a <see cref="Hunter"/> at the keys.</summary>
+internal sealed class Outing : IDisposable
+{
+    public const int FramesASecond = 60;
+
+    private readonly SteppedClock _clock = new(DateTimeOffset.UnixEpoch.AddYears(55));
+
+    public Outing(DebugLog log, IRenderer? renderer = null)
+    {
+        World = new World(new WorldOptions { Log = log, Clock = _clock }) { Renderer = renderer };
+        Hunter = new Hunter(World);
+        KelvadiGame.Install(World);
+        World.Scenes.LoadInBackground(CoreConfig.GAME_SCENE)!.BlockUntilReady();
+        for (int frame = 0; frame < FramesASecond; frame++)
+            RunFrame();
+    }
+
+    public World World { get; }
+
+    public Hunter Hunter { get; }
+
+    public void RunFrame()
+    {
+        _clock.Now += TimeSpan.FromSeconds(1.0 / FramesASecond);
+        World.RunFrame(1f / FramesASecond);
+    }
+
+    public void Dispose() => World.Dispose();
+}
