@@ -8,20 +8,22 @@ internal readonly record struct Figure(string Key, double Value);
 /// <summary>Runs every bench in turn and prints all their figures as one flat list.</summary>
 internal static class BenchCommand
 {
-    private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches = [FrameBench.Measure];
+    private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches = [FrameBench.Measure, LogicBench.Measure, PacingBench.Measure];
 
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Print one flat JSON object." };
-        var command = new Command("bench", "Measures the game's speed. Build it in the Release configuration.") { json };
-        command.SetAction(line => Run(line.GetValue(json)));
+        var only = new Option<string>("--only") { Description = "Run only the benches whose names hold this." };
+        var command = new Command("bench", "Measures the game's speed. Build it in the Release configuration.") { json, only };
+        command.SetAction(line => Run(line.GetValue(json), line.GetValue(only) ?? ""));
         return command;
     }
 
-    private static int Run(bool asJson)
+    private static int Run(bool asJson, string only)
     {
         var errors = new ErrorReport();
-        var figures = Benches.SelectMany(bench => bench(errors.Log))
+        var figures = Benches.Where(bench => bench.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .SelectMany(bench => bench(errors.Log))
             .ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
         Console.WriteLine(asJson
             ? Json.Write(figures)

@@ -7,7 +7,7 @@ internal sealed class Outing : IDisposable
 {
     public const int FramesASecond = 60;
 
-    private readonly SteppedClock _clock = new(DateTimeOffset.UnixEpoch.AddYears(55));
+    private readonly SteppedClock _clock = new(DateTime.UnixEpoch.AddYears(55));
 
     public Outing(DebugLog log, IRenderer? renderer = null)
     {

@@ -1,5 +1,3 @@
-using Kelvadi.Content.Islands;
-
 namespace Kelvadi.Tools.Gallery.Pages;
 
 /// <summary>The player's animal in the real hunting scene, driven by the real keys.</summary>
@@ -12,32 +10,32 @@ internal sealed class PlayerPages : IChapter
     [
         new("player-follow-camera", studio =>
         {
-            Begin(studio, Meadow, heading: 0f);
+            studio.PlayAt(Meadow, heading: 0f);
             studio.Resize(800, 450);
             studio.Columns = 2;
             studio.Shoot();
-            Hold(studio, Key.W, 1.5f);
+            studio.Hold(Key.W, 1.5f);
             studio.Shoot();
-            Hold(studio, Key.D, 0.6f);
+            studio.Hold(Key.D, 0.6f);
             studio.Shoot();
-            Release(studio, Key.D);
-            Press(studio, Key.Shift);
+            studio.Release(Key.D);
+            studio.Press(Key.Shift);
             studio.Run(1.5f);
             studio.Shoot();
-            Release(studio, Key.W);
+            studio.Release(Key.W);
         }),
         new("player-moves", studio =>
         {
             BeginFromTheSide(studio);
-            Hold(studio, Key.W, 1f);
-            Press(studio, Key.Space);
+            studio.Hold(Key.W, 1f);
+            studio.Press(Key.Space);
             studio.ShootStrip(6, 0.16f);
-            Release(studio, Key.W);
+            studio.Release(Key.W);
             studio.Run(1.5f);
-            Press(studio, Key.F);
+            studio.Press(Key.F);
             studio.ShootStrip(6, 0.09f);
             studio.Run(0.5f);
-            Press(studio, Key.Q);
+            studio.Press(Key.Q);
             studio.ShootStrip(6, 0.15f);
         }),
         new("player-emotions", studio =>
@@ -58,16 +56,16 @@ internal sealed class PlayerPages : IChapter
         }),
         new("player-swimming", studio =>
         {
-            Begin(studio, OasisShore, heading: 275f);
+            studio.PlayAt(OasisShore, heading: 275f);
             studio.Resize(640, 360);
-            Hold(studio, Key.W, 0.5f);
+            studio.Hold(Key.W, 0.5f);
             studio.ShootStrip(6, 0.9f);
             studio.Columns = 3;
-            Release(studio, Key.W);
+            studio.Release(Key.W);
         }),
         new("player-photo-mode", studio =>
         {
-            Begin(studio, Meadow, heading: 0f);
+            studio.PlayAt(Meadow, heading: 0f);
             studio.Resize(960, 540);
             studio.Columns = 2;
             PhotoBoothController booth = PhotoBoothController.Instance!;
@@ -75,32 +73,16 @@ internal sealed class PlayerPages : IChapter
             booth.orbitalCamera.Object.Rotation = Quaternion.Euler(12f, 120f, 0f);
             foreach (Key key in (Key[])[Key.None, Key.T, Key.Enter, Key.Space])
             {
-                Press(studio, key);
+                studio.Press(key);
                 studio.Run(0.5f);
                 studio.Shoot();
             }
         }),
     ];
 
-    private static RpgPlayerController Begin(Studio studio, Vector2 place, float heading)
-    {
-        RpgData.IsCameraFixed = true;
-        studio.Open(CoreConfig.GAME_SCENE);
-        studio.Run(0.5f);
-        studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;
-        studio.World.Stage.Atmosphere!.Lighting = Island.Named("hunting").Daylight;
-
-        RpgPlayerController player = RpgPlayerController.Instance!;
-        player.RPGSYS.IncXp(player.RPGSYS.CurrentLevel < 5 ? player.RPGSYS.xpPerLevel[..5].Sum() : 0);
-        player.Object.Position = Island.Named("hunting").Ground.Drop(place);
-        player.Object.Rotation = Quaternion.Euler(0f, heading, 0f);
-        studio.Run(4f);
-        return player;
-    }
-
     private static RpgPlayerController BeginFromTheSide(Studio studio)
     {
-        RpgPlayerController player = Begin(studio, Meadow, heading: 0f);
+        RpgPlayerController player = studio.PlayAt(Meadow, heading: 0f);
         RpgData.IsCameraFixed = false;
         FreePlayerCamera camera = GameController.Instance!.FreeCamera!;
         (camera.Object.Rotation, camera.m_Distance) = (Quaternion.Euler(8f, -100f, 0f), 2.8f);
@@ -109,19 +91,5 @@ internal sealed class PlayerPages : IChapter
 
         studio.Resize(320, 240);
         return player;
-    }
-
-    private static void Hold(Studio studio, Key key, float seconds)
-    {
-        studio.World.Input.Post(new InputEvent(InputKind.KeyDown) { Key = key });
-        studio.Run(seconds);
-    }
-
-    private static void Release(Studio studio, Key key) => studio.World.Input.Post(new InputEvent(InputKind.KeyUp) { Key = key });
-
-    private static void Press(Studio studio, Key key)
-    {
-        Hold(studio, key, Studio.FrameLength);
-        Release(studio, key);
     }
 }

@@ -1,0 +1,98 @@
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class CreatureTests : GameTest
+{
+    [Fact]
+    public void A_fighter_is_harmless_until_hurt_and_then_attacks_until_the_player_is_out_of_mind() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi boar = game.SpawnCreature("Boar", new Vector2(0f, 2f));
+        game.Seconds(10f);
+        Assert.True(game.Player.LS.FullHealth() && boar.IsWandering());
+
+        boar.GetDamage(1, game.Player.LS.Id);
+        game.WaitUntil(() => !game.Player.LS.FullHealth());
+        Assert.Equal(game.Player.LS.MaxHealth - boar.Stats.attack, game.Player.LS.CurrentHealth);
+
+        game.PutPlayerAt(new Vector2(0f, -30f));
+        game.WaitUntil(boar.IsWandering, seconds: 2f);
+    });
+
+    [Fact]
+    public void Prey_flees_the_way_the_player_faces_and_calms_down_out_of_range() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi deer = game.SpawnCreature("Deer", new Vector2(0f, 2f), heading: 250f);
+        deer.GetDamage(1, game.Player.LS.Id);
+        game.Seconds(0.1f);
+        game.WaitUntil(deer.IsWandering);
+        Assert.Equal(0f, deer.Object.Position.X, 0.1f);
+        Assert.Equal(deer.Stats.senseDistance, deer.Object.Position.Z, 0.3f);
+    });
+
+    [Fact]
+    public void A_stun_holds_a_fighter_for_three_seconds_which_a_second_pounce_does_not_extend() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi wolf = game.SpawnCreature("Wolf", new Vector2(0f, 1.5f));
+        foreach (float seconds in (float[])[2f, 0.9f])
+        {
+            wolf.OnBeenPounced();
+            wolf.GetDamage(1, game.Player.LS.Id);
+            game.Seconds(seconds);
+        }
+
+        Assert.True(wolf.IsPounced && game.Player.LS.FullHealth());
+        game.WaitUntil(() => !game.Player.LS.FullHealth(), seconds: 1.5f);
+    });
+
+    [Fact]
+    public void A_body_lasts_a_minute_and_a_minute_again_after_being_carried() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi left = game.SpawnCreature("Hare", new Vector2(10f, 0f)), carried = game.SpawnCreature("Hare", new Vector2(0f, 1f));
+        game.Kill(left);
+        game.Kill(carried);
+        game.Seconds(58f);
+        game.Press(Key.G);
+        game.Seconds(1.5f);
+        game.WalkTo(new Vector3(0f, 0f, 8f));
+        game.Press(Key.G);
+        game.Seconds(58f);
+        Assert.True(left.IsDestroyed);
+        Assert.Equal((0f, true), (carried.Object.Position.Y, carried.Object.Position.Z > 6f));
+        game.WaitUntil(() => carried.IsDestroyed, seconds: 14f);
+    });
+
+    [Fact]
+    public void Every_herd_is_whole_and_stays_on_its_own_ground_however_it_is_driven() => Run(game =>
+    {
+        game.StartIn();
+        Island island = Island.Named("hunting");
+        List<MobAi> creatures = game.Living;
+        Assert.Equal(island.Record.Herds.Sum(herd => herd.Count), creatures.Count);
+
+        // With the culler gone and no end to their senses, prey runs for good and fighters make for a player who is at sea.
+        AnimalEnabler.I.Remove();
+        game.PutPlayerAt(new Vector2(0f, -200f), heading: 150f);
+        foreach (MobAi creature in creatures)
+        {
+            (creature.Object.IsActive, creature.Stats.senseDistance) = (true, 1000f);
+            creature.GetDamage(1, game.Player.LS.Id);
+        }
+
+        game.FrameLength = 0.05f;
+        for (int second = 0; second < 40; second++)
+        {
+            game.Seconds(1f);
+            foreach (MobAi creature in creatures)
+            {
+                Vector2 spot = creature.Object.Position.OnMap;
+                (float depth, float slope) = (island.Ground.DepthAt(spot), island.Ground.SlopeAt(spot));
+                Assert.True(creature.Stats.name == "Crocodile" ? depth > 0f : depth < 0.5f && slope < 40f, $"{creature} at {spot}");
+            }
+        }
+    });
+}

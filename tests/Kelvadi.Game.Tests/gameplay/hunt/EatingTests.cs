@@ -1,0 +1,55 @@
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class EatingTests : GameTest
+{
+    [Fact]
+    public void One_hold_eats_one_body_however_the_earlier_ones_went_away() => Run(game =>
+    {
+        game.StartInPaddock();
+        Action<MobAi>[] endings = [game.Eat, body => body.Object.DestroyNow(), _ => game.Seconds(71f)];
+        foreach (Action<MobAi> end in endings)
+        {
+            end(Body(game));
+            game.Player.RPGSYS.CurrentXp = 0;
+            MobAi[] heap = [Body(game), Body(game)];
+            (int xp, int meat) = (game.Player.RPGSYS.TotalXp, RpgData.MeatCount);
+            game.Hold(Key.E, 5f);
+            Assert.Equal((xp + game.Player.STATS.rewardXp, meat + 1), (game.Player.RPGSYS.TotalXp, RpgData.MeatCount));
+
+            // The other body of the heap offers itself without the player having to step away.
+            game.Hold(Key.E, 2.2f);
+            Assert.All(heap, body => Assert.True(body.IsEaten));
+        }
+    });
+
+    [Fact]
+    public void A_drink_pays_once_after_any_number_of_visits_to_the_shore() => Run(game =>
+    {
+        game.StartIn();
+        Island island = Island.Named("hunting");
+        Vector3 bank = island.PositionOf("LilyPond"), water = island.Record.Ponds[0].Area.Points[0].AtHeight(0f);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            game.PutPlayerAt(bank.OnMap, heading: (water - bank).Yaw);
+            game.Seconds(0.5f);
+            Assert.False(game.Sees("Drink"));
+            game.HoldOnly(Key.W);
+            game.WaitUntil(() => game.Sees("Drink"));
+            game.HoldOnly();
+            game.Seconds(0.5f);
+        }
+
+        game.Hold(Key.E, 5f);
+        Assert.Equal(game.Player.STATS.rewardXp, game.Player.RPGSYS.TotalXp);
+    });
+
+    private static MobAi Body(GameRun game)
+    {
+        MobAi hare = game.SpawnCreature("Hare", new Vector2(0f, 1.1f));
+        game.Kill(hare);
+        game.Seconds(0.5f);
+        return hare;
+    }
+}

@@ -1,0 +1,84 @@
+using Kelvadi.Content.Hunt;
+
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class SpawningTests : GameTest
+{
+    private static Template Hare => Creatures.Of(CreatureKind.Named("Hare"));
+
+    [Fact]
+    public void A_spawner_replaces_each_death_and_leaves_a_rectangle_without_terrain_empty() => Run(game =>
+    {
+        game.StartInPaddock();
+        foreach (float north in (float[])[20f, 200f])
+            new SceneObject("Herd", new AnimalSpawner { animalTemplate = Hare, count = 3 }) { Position = Vector3.Forward * north }.Spawn();
+
+        game.Seconds(0.1f);
+        game.Kill(game.Living[0]);
+        game.Seconds(4.9f);
+        Assert.Equal(2, game.Living.Count);
+        game.Seconds(0.2f);
+        Assert.Equal(3, game.Living.Count);
+    });
+
+    [Fact]
+    public void Creatures_are_switched_off_beyond_one_distance_and_on_within_a_shorter_one() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi hare = game.SpawnCreature("Hare", new Vector2(0f, 30f));
+        foreach ((float distance, bool isActive) in ((float, bool)[])[(50f, true), (56f, false), (50f, false), (39f, true)])
+        {
+            game.PutPlayerAt(new Vector2(0f, 30f - distance));
+            game.Seconds(0.6f);
+            Assert.Equal((distance, isActive), (distance, hare.Object.IsActive));
+        }
+    });
+
+    [Fact]
+    public void A_wave_whose_places_miss_can_still_be_cleared_and_rearms_with_fresh_creatures() => Run(game =>
+    {
+        game.StartInPaddock();
+        (bool hasRoom, int cleared) = (false, 0);
+        var wave = new WaveSpawner
+        {
+            mobTemplate = Hare,
+            mobCount = 5,
+            oneTime = false,
+            Suits = _ => hasRoom,
+            OnWaveCleared = () => cleared++,
+        };
+        new SceneObject("Wave", wave, new SphereCollider { Radius = 3f, IsTrigger = true }) { Position = Vector3.Forward * 20f }.Spawn();
+        for (int round = 1; round <= 2; round++)
+        {
+            hasRoom = false;
+            game.PutPlayerAt(new Vector2(0f, 20f));
+            game.PutPlayerAt(Vector2.Zero);
+            hasRoom = true;
+            foreach (int expected in (int[])[3, 2, 0])
+            {
+                game.Seconds(6f);
+                Assert.Equal(expected, game.Living.Count);
+                game.Living.ForEach(game.Kill);
+            }
+
+            Assert.Equal(round, cleared);
+            game.Seconds(5f);
+        }
+    });
+
+    [Fact]
+    public void Blood_lies_on_the_ground_beneath_the_wound_unless_it_is_switched_off() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi boar = game.SpawnCreature("Boar", (Paddock.FootOfRamp + Paddock.TopOfRamp) / 2f);
+        foreach (bool isBloody in (bool[])[false, true])
+        {
+            RpgData.IsBloodMode = isBloody;
+            boar.GetDamage(1, game.Player.LS.Id);
+        }
+
+        SceneObject stain = Assert.Single(game.World.Scenes.Objects, member => member.Name == "BloodDecal");
+        Assert.Equal(boar.Object.Position.Y, stain.Position.Y, 0.05f);
+        Assert.Equal(Paddock.RampDegrees, stain.Up.AngleTo(Vector3.Up), 1f);
+    });
+}
