@@ -14,6 +14,8 @@ public static class Creatures
     // The zones of deep water begin well under the surface, and a creature is to turn when it is ankle deep.
     private const float SensorDepth = 0.1f;
 
+    private static readonly Template[] Stains = [Stain(0.4f), Stain(0.55f), Stain(0.7f)];
+
     /// <param name="ground">Keeps the creature to where it can live; without it, only its water sensor does.</param>
     public static Template Of(CreatureKind kind, IslandGround? ground = null) => new(() => Draft(kind, ground));
 
@@ -30,9 +32,8 @@ public static class Creatures
     private static SceneObject Draft(CreatureKind kind, IslandGround? ground)
     {
         AnimalModel model = kind.Model;
-        (Vector3 heldAt, Quaternion heldTurn) = model.BodyInMouth;
-        var grip = new SceneObject("Grip") { LocalPosition = heldAt * kind.Scale, LocalRotation = heldTurn };
-        var blood = new BloodSpawner { bloodPrefs = [Effects.BloodDecal] };
+        SceneObject grip = GripOf(model, kind.Scale);
+        var blood = new BloodSpawner { bloodPrefs = Stains };
         SceneObject creature = model.DraftAnimated(
             kind.Name,
             kind.BuildStats(),
@@ -55,6 +56,27 @@ public static class Creatures
     }
 
     private static float HeightOf(AnimalModel model) => MathF.Max(model.ShoulderHeight, 2f * model.Radius);
+
+    /// <summary>A small body dangles from the jaws; one that would reach the ground is dragged along it on its side.</summary>
+    private static SceneObject GripOf(AnimalModel model, float scale)
+    {
+        (Vector3 place, Quaternion turn) = model.BodyInMouth;
+        float jawHeight = AnimalModels.Kelvadi.Rig.Mouth.Y / scale;
+        if (model.ShoulderHeight > jawHeight)
+        {
+            turn = Quaternion.Euler(0f, 90f, 0f);
+            place = new Vector3(0f, -jawHeight, model.Radius) - turn * model.FallenMiddle.Flat;
+        }
+
+        return new SceneObject("Grip") { LocalPosition = place * scale, LocalRotation = turn };
+    }
+
+    private static Template Stain(float size) => new(() =>
+    {
+        SceneObject stain = Effects.BloodDecal.Draft();
+        stain.LocalScale = new Vector3(size, 1f, size);
+        return stain;
+    });
 
     /// <summary>A creature comes into being, and back from being culled, in plain view.</summary>
     private static ActionTween FadeIn(SkinnedView view) =>

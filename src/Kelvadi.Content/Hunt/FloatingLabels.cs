@@ -1,53 +1,55 @@
 namespace Kelvadi.Content.Hunt;
 
 /// <summary>
-/// Words that pop up in the world, rise and fade. A kill can show five at once, so each kind starts at a height of its own
-/// and all rise together.
+/// Words that pop up in the world, rise and fade. A kill can show six at once, so each kind has a place of its own: damage
+/// to the right, the kind of blow to the left, and rewards above.
 /// </summary>
 internal static class FloatingLabels
 {
-    private const float Lifetime = 2.2f;
-    private const float FadeSeconds = 0.5f;
-    private const float Rise = 0.35f;
+    private const float FadeSeconds = 0.4f;
 
     // Towards the camera, or a large creature would hide what is said about it.
     private const float Standoff = 0.6f;
 
-    private static readonly TextStyle Loud = Styles.Title with { Size = 28f };
+    private static readonly TextStyle Golden = Styles.Hud with { Size = 21f, Color = Palette.Gold };
+    private static readonly Drift Brisk = new(Seconds: 1.1f, Speed: 0.7f);
+    private static readonly Drift Lingering = new(Seconds: 2f, Speed: 0.12f);
 
-    public static Template Damage { get; } = Of(Loud with { Size = 36f }, new Vector2(0.75f, 0.3f));
+    public static Template Damage { get; } = Of(Styles.Hud with { Size = 30f }, new Vector2(1.15f, 0.05f), Brisk);
 
-    public static Template Reward { get; } = Of(Styles.Hud with { Size = 25f }, new Vector2(0f, 0.15f));
+    public static Template Reward { get; } = Of(Styles.Hud with { Size = 18f }, new Vector2(0f, 0.05f), Lingering);
 
-    public static Template Stealth { get; } = Of(Loud with { Color = Palette.Gold }, new Vector2(0f, 2f), "StealthLabelKey");
+    public static Template Stealth { get; } = Of(Golden, new Vector2(-1.35f, 0.65f), Lingering, "StealthLabelKey");
 
-    public static Template Stunned { get; } = Of(Loud with { Color = Palette.Gold }, new Vector2(0f, 1.2f), "StunnedLabelKey");
+    public static Template Stunned { get; } = Of(Golden, new Vector2(-1.2f, 0.4f), Lingering, "StunnedLabelKey");
 
-    public static Template LevelUp { get; } = Of(Loud with { Color = Palette.Gold }, new Vector2(0f, 0.5f), "LevelUpLabelKey");
+    public static Template LevelUp { get; } = Of(Golden, new Vector2(0f, 0.85f), Lingering, "LevelUpLabelKey");
 
-    public static Template Ambush { get; } = Of(Loud with { Color = Palette.Berry, Size = 44f }, new Vector2(0f, 1.7f), "AmbushLabelKey");
+    public static Template Ambush { get; } = Of(Golden with { Color = Palette.Berry }, new Vector2(0f, 1.45f), Lingering, "AmbushLabelKey");
 
-    public static Template Victory { get; } = Of(Loud with { Color = Palette.Gold }, new Vector2(0f, 1f), "AmbushBeatenLabelKey");
+    public static Template Victory { get; } = Of(Golden, new Vector2(0f, 0.55f), Lingering, "AmbushBeatenLabelKey");
 
-    private static Template Of(TextStyle style, Vector2 offset, string? term = null) => new(() =>
+    private static Template Of(TextStyle style, Vector2 offset, Drift drift, string? term = null) => new(() =>
     {
         var text = new Label(
             "Text",
             style,
             new ContrastingOutline(),
             new ScaleTween(0.3f, 1f) { Seconds = 0.22f, Curve = Ease.OutBack, RestartsWhenEnabled = true },
-            new FadeTween(1f, 0f) { Delay = Lifetime - FadeSeconds, Seconds = FadeSeconds, RestartsWhenEnabled = true })
+            new FadeTween(1f, 0f) { Delay = drift.Seconds - FadeSeconds, Seconds = FadeSeconds, RestartsWhenEnabled = true })
         {
             Term = term,
             Wraps = false,
         };
-        var canvas = new WorldCanvas("Canvas", new DamageLabel { lifetime = Lifetime, speed = Rise })
+        var canvas = new WorldCanvas("Canvas", new DamageLabel { lifetime = drift.Seconds, speed = drift.Speed })
         {
             LocalPosition = new Vector3(offset, -Standoff),
             Children = { text },
         };
         return new SceneObject("Floating label") { Children = { canvas } };
     });
+
+    private sealed record Drift(float Seconds, float Speed);
 
     /// <summary>The rules choose some colours after the label is made; pure red or blue can only be read against white.</summary>
     private sealed class ContrastingOutline : Component

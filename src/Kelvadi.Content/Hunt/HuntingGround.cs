@@ -67,7 +67,7 @@ public sealed class HuntingGround
     {
         GlobalAudioManager.PlaySound(sound);
         if (RpgPlayerController.Instance is { } player)
-            RpgUtils.SpawnRichLabelOverObject(player.Object, label);
+            label.Spawn(player.Object);
     }
 
     private SceneObject BuildHerd(Herd herd)

@@ -6,10 +6,11 @@ namespace Kelvadi.Content.Hunt;
 /// <summary>The things that lie about to be picked up. Each hovers with its middle at its origin.</summary>
 public static class Pickups
 {
-    public const float Height = 0.9f;
+    public const float Height = 1.3f;
 
-    private const float Reach = 0.45f;
+    private const float Reach = 0.6f;
     private const float Spin = 70f;
+    private const float Sag = 0.3f;
     private const float Bob = 0.12f;
 
     public static Template Coins { get; } = new(() => Draft(CollectibleType.COINS));
@@ -26,7 +27,7 @@ public static class Pickups
         var collectible = new Collectible { type = type, amount = 1 };
         var video = new Icon(Icons.Video, 24f) { IsActive = false };
         var price = new Label("Amount", Styles.Hud with { Size = 20f, Color = Palette.Gold }) { Wraps = false };
-        var sign = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * 0.45f, Children = { new Row { Children = { video, price } } } };
+        var sign = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * 0.6f, Children = { new Row { Children = { video, price } } } };
         var prize = new Prize(collectible, video);
         var zone = new CapsuleCollider { Radius = Reach, Length = Height };
         return new SceneObject("Pickup", [zone, new ColliderEvents { onTriggerEnter = prize.OfferTo }, collectible, .. deciders, prize])
@@ -76,7 +77,7 @@ public static class Pickups
                 CollectibleType.WATCH_VIDEO => Props.GiftBox(),
                 _ => Props.CoinPile(),
             };
-            Vector3 low = Vector3.Down * (Height / 2f - Bob);
+            Vector3 low = Vector3.Down * Sag;
             model.Add(new SimpleRotator { rotation = Vector3.Up * Spin });
             model.Add(new MoveTween(low, low + Vector3.Up * Bob)
             {

@@ -16,6 +16,7 @@ public static class PlayerCameras
         rotationDamping = Tuning.SwingRate,
         camRorationDamping = Tuning.AimRate,
         defaultFov = Tuning.FieldOfView,
+        FightSwing = Tuning.FightSwing,
         runFow = Tuning.RunningFieldOfView,
     });
 
@@ -48,6 +49,7 @@ public static class PlayerCameras
         float TrailRate,
         float SwingRate,
         float AimRate,
+        float FightSwing,
         float OrbitDistance,
         float NearestOrbit,
         float FarthestOrbit,

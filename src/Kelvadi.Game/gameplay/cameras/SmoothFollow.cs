@@ -8,6 +8,7 @@ public sealed class SmoothFollow : Component
 {
     private const float LookAhead = 3f;
     private const float ZoomRate = 2f;
+    private const float SwingRate = 4f;
     private const float ZoomSlack = 1f;
 
     // A longer move in one frame is a change of place, to which the camera cuts.
@@ -18,6 +19,7 @@ public sealed class SmoothFollow : Component
     private Vector3? _lastSeen;
     private Vector3 _trailing;
     private float _yaw;
+    private float _swing;
 
     public SceneObject? target { get => field.IfAlive(); set; }
 
@@ -40,6 +42,11 @@ public sealed class SmoothFollow : Component
 
     public float runFow { get; init; } = 80f;
 
+    /// <summary>The degrees that the camera steps aside in a fight, where the player would hide its opponent.</summary>
+    public float FightSwing { get; init; }
+
+    private static bool IsInFight => RpgPlayerController.Instance?.Target is { isScared: false } foe && !foe.IsWandering();
+
     protected override void WhenCreated() => _cam = Object.Get<Camera>();
 
     protected override void WhenEnabled() => _lastSeen = null;
@@ -53,7 +60,8 @@ public sealed class SmoothFollow : Component
         (Vector3 feet, Quaternion facing) = StepSmoothing.DrawnPlacementOf(followed);
         bool isCut = _lastSeen is not { } last || Vector3.Distance(last, feet) > LeapDistance;
         _lastSeen = feet;
-        Follow(feet, (facing * Vector3.Forward).Yaw, isCut ? float.PositiveInfinity : Time.Delta);
+        _swing = Scalar.Lerp(_swing, IsInFight ? FightSwing : 0f, Scalar.Damping(SwingRate, Time.Delta));
+        Follow(feet, (facing * Vector3.Forward).Yaw - _swing, isCut ? float.PositiveInfinity : Time.Delta);
 
         float view = RpgPlayerController.Instance is { RPGSYS.IsRunning: true } ? runFow : defaultFov;
         if (MathF.Abs(view - _cam.FieldOfView) > ZoomSlack)

@@ -84,15 +84,22 @@ public sealed class CreatureTests : GameTest
         }
 
         game.FrameLength = 0.05f;
-        for (int second = 0; second < 40; second++)
+        var trails = creatures.ToDictionary(creature => creature, _ => new List<Vector2>());
+        for (int frame = 0; frame < 800; frame++)
         {
-            game.Seconds(1f);
+            game.Frames();
             foreach (MobAi creature in creatures)
             {
                 Vector2 spot = creature.Object.Position.OnMap;
                 (float depth, float slope) = (island.Ground.DepthAt(spot), island.Ground.SlopeAt(spot));
                 Assert.True(creature.Stats.name == "Crocodile" ? depth > 0f : depth < 0.5f && slope < 40f, $"{creature} at {spot}");
+                trails[creature].Add(spot);
             }
         }
+
+        Assert.All(trails, trail => Assert.True(ReversalsOf(trail.Value) < 40, $"{trail.Key} dithers at {trail.Value[^1]}"));
     });
+
+    private static int ReversalsOf(List<Vector2> trail) =>
+        Enumerable.Range(2, trail.Count - 2).Count(i => Vector2.Dot(trail[i] - trail[i - 1], trail[i - 1] - trail[i - 2]) < -0.001f);
 }

@@ -10,8 +10,8 @@ internal sealed class HuntPages : IChapter
 
     public IEnumerable<Page> Pages =>
     [
-        new("hunt-start", studio => studio.PlayAt(Land.PositionOf("PlayerStart").OnMap, heading: 2f)),
-        new("hunt-fight", studio =>
+        new("hunting-start", studio => studio.PlayAt(Land.PositionOf("PlayerStart").OnMap, heading: 2f)),
+        new("hunting-fight", studio =>
         {
             MobAi boar = Meet(studio, "Boar");
             studio.Press(Key.F);
@@ -23,7 +23,7 @@ internal sealed class HuntPages : IChapter
             boar.GetDamage(boar.LS.CurrentHealth, RpgPlayerController.Instance!.LS.Id);
             Shoot(studio, after: 0.7f);
         }),
-        new("hunt-meal", studio =>
+        new("hunting-meal", studio =>
         {
             Meet(studio, "Gazelle").GetDamage(int.MaxValue, RpgPlayerController.Instance!.LS.Id);
             studio.Hold(Key.W, 0.2f);
@@ -43,7 +43,22 @@ internal sealed class HuntPages : IChapter
             Shoot(studio, after: 1f);
             studio.Release(Key.E);
         }),
-        new("hunt-chest", studio =>
+        new("hunting-carrying", studio =>
+        {
+            foreach (string name in (string[])["Hare", "Deer", "Boar", "Rhino"])
+            {
+                Meet(studio, name).GetDamage(int.MaxValue, RpgPlayerController.Instance!.LS.Id);
+                studio.Hold(Key.W, 0.2f);
+                studio.Release(Key.W);
+                studio.Run(2.5f);
+                studio.Press(Key.G);
+                studio.Run(1.5f);
+                SceneObject player = RpgPlayerController.Instance.Object;
+                Studio.CameraAt(player.ToWorld(new Vector3(3f, 1.6f, 3.5f)), player.ToWorld(new Vector3(0f, 0.6f, 0.5f))).Spawn();
+                studio.Shoot();
+            }
+        }),
+        new("hunting-chest", studio =>
         {
             Approach(studio, "MeadowChest", distance: 4f, heading: 335f);
             studio.Shoot();
@@ -53,7 +68,7 @@ internal sealed class HuntPages : IChapter
             Shoot(studio, after: 0.45f);
             Shoot(studio, after: 1.2f);
         }),
-        new("hunt-wave", studio =>
+        new("hunting-wave", studio =>
         {
             Approach(studio, "StandingStones", distance: 10f, heading: 60f);
             studio.Hold(Key.W, 1.1f);
@@ -61,7 +76,7 @@ internal sealed class HuntPages : IChapter
             foreach (float seconds in (float[])[0.3f, 0.9f, 0.8f, 1f])
                 Shoot(studio, seconds);
         }),
-        new("hunt-places", studio =>
+        new("hunting-places", studio =>
         {
             foreach ((Vector2 place, float heading) in ((Vector2, float)[])
                 [(new(-8f, -146f), 300f), (new(17f, -128f), 30f), (new(92f, -53f), 50f), (new(58f, -124f), 100f)])
@@ -86,7 +101,7 @@ internal sealed class HuntPages : IChapter
     /// <summary>Stands a creature just ahead of the player, with its back turned.</summary>
     private static MobAi Meet(Studio studio, string name)
     {
-        SceneObject player = Frame(studio, Land.PositionOf("StartMeadow").OnMap, heading: 0f).Object;
+        SceneObject player = Frame(studio, Land.PositionOf("PlayerStart").OnMap, heading: 0f).Object;
         Vector3 place = Land.Ground.Drop(player.ToWorld(new Vector3(0.5f, 0f, 2.2f)).OnMap);
         SceneObject creature = Creatures.Of(CreatureKind.Named(name), Land.Ground).Spawn(place, Quaternion.Euler(0f, 30f, 0f));
         studio.Run(1f);
