@@ -12,17 +12,16 @@ public enum Refusal : byte
 [Union(0, typeof(Welcomed))]
 [Union(1, typeof(Refused))]
 [Union(2, typeof(Joined))]
-[Union(3, typeof(Left))]
-[Union(4, typeof(PlayerJoined))]
-[Union(5, typeof(PlayerLeft))]
-[Union(6, typeof(Spawned))]
-[Union(7, typeof(Destroyed))]
-[Union(8, typeof(Called))]
-[Union(9, typeof(Streamed))]
-[Union(10, typeof(PropertyChanged))]
-[Union(11, typeof(ChatOpened))]
-[Union(12, typeof(ChatClosed))]
-[Union(13, typeof(Said))]
+[Union(3, typeof(PlayerJoined))]
+[Union(4, typeof(PlayerLeft))]
+[Union(5, typeof(Spawned))]
+[Union(6, typeof(Destroyed))]
+[Union(7, typeof(Called))]
+[Union(8, typeof(Streamed))]
+[Union(9, typeof(PropertyChanged))]
+[Union(10, typeof(ChatOpened))]
+[Union(11, typeof(ChatClosed))]
+[Union(12, typeof(Said))]
 public abstract record Notice
 {
     [MessagePackObject]
@@ -39,9 +38,6 @@ public abstract record Notice
         [property: Key(1)] int You,
         [property: Key(2)] PlayerInfo[] Players,
         [property: Key(3)] Dictionary<string, int> Properties) : Notice;
-
-    [MessagePackObject]
-    public sealed record Left : Notice;
 
     [MessagePackObject]
     public sealed record PlayerJoined([property: Key(0)] PlayerInfo Player) : Notice;
@@ -61,7 +57,10 @@ public abstract record Notice
     public sealed record Called([property: Key(0)] int Sender, [property: Key(1)] RemoteCall RemoteCall) : Notice;
 
     [MessagePackObject]
-    public sealed record Streamed([property: Key(0)] int Sender, [property: Key(1)] ObjectState[] States) : Notice;
+    public sealed record Streamed(
+        [property: Key(0)] int Sender,
+        [property: Key(1)] double Time,
+        [property: Key(2)] ObjectState[] States) : Notice;
 
     [MessagePackObject]
     public sealed record PropertyChanged([property: Key(0)] string Name, [property: Key(1)] int Value) : Notice;

@@ -1,18 +1,17 @@
 namespace Kelvadi.Protocol;
 
-/// <summary>What a client can say to the server. The numbers are part of the protocol: add, but never reuse.</summary>
+/// <summary>What a client can say to the server. It leaves its room by closing the connection.</summary>
 [Union(0, typeof(Hello))]
 [Union(1, typeof(JoinRandomRoom))]
 [Union(2, typeof(CreateRoom))]
-[Union(3, typeof(LeaveRoom))]
-[Union(4, typeof(Spawn))]
-[Union(5, typeof(Destroy))]
-[Union(6, typeof(Call))]
-[Union(7, typeof(Stream))]
-[Union(8, typeof(SetProperty))]
-[Union(9, typeof(OpenChat))]
-[Union(10, typeof(CloseChat))]
-[Union(11, typeof(Say))]
+[Union(3, typeof(Spawn))]
+[Union(4, typeof(Destroy))]
+[Union(5, typeof(Call))]
+[Union(6, typeof(Stream))]
+[Union(7, typeof(SetProperty))]
+[Union(8, typeof(OpenChat))]
+[Union(9, typeof(CloseChat))]
+[Union(10, typeof(Say))]
 public abstract record Request
 {
     /// <summary>The first message. Clients of different versions never meet.</summary>
@@ -26,9 +25,6 @@ public abstract record Request
     public sealed record CreateRoom([property: Key(0)] string Nickname, [property: Key(1)] int MaxPlayers) : Request;
 
     [MessagePackObject]
-    public sealed record LeaveRoom : Request;
-
-    [MessagePackObject]
     public sealed record Spawn([property: Key(0)] ObjectInfo Object) : Request;
 
     [MessagePackObject]
@@ -38,8 +34,9 @@ public abstract record Request
     public sealed record Call([property: Key(0)] RemoteCall RemoteCall) : Request;
 
     /// <summary>One tick's states of objects that the sender runs.</summary>
+    /// <param name="Time">Seconds by the sender's own clock, for spacing the states out evenly.</param>
     [MessagePackObject]
-    public sealed record Stream([property: Key(0)] ObjectState[] States) : Request;
+    public sealed record Stream([property: Key(0)] double Time, [property: Key(1)] ObjectState[] States) : Request;
 
     /// <summary>The only properties are levels, each under <see cref="GameRules.LevelKey"/> of the sender's avatar.</summary>
     [MessagePackObject]

@@ -36,7 +36,7 @@ public sealed class RoomTests : ServerTest
         Client master = await Enter("master");
         (int dead, int gone) = (master.Avatar + 1, master.Avatar + 2);
         master.Send(
-            Creature(dead), Creature(gone), new Request.Stream([At(dead, 7f)]),
+            Creature(dead), Creature(gone), new Request.Stream(0, [At(dead, 7f)]),
             Call(dead, "OnMobDiedRpc", RpcTarget.AllBuffered), Call(gone, "OnMobDiedRpc", RpcTarget.AllBuffered), new Request.Destroy(gone),
             new Request.SetProperty(GameRules.LevelKey(master.Avatar), 9));
         await master.CatchUp();
@@ -84,10 +84,10 @@ public sealed class RoomTests : ServerTest
             rogue => rogue.Connection.Send([0xC1, 1, 2]),
             rogue => rogue.Connection.Send(new byte[Limits.MessageBytes * 2]),
             rogue => rogue.Send([.. Enumerable.Repeat(new Request.CloseChat(), Limits.MessageBurst * 20)]),
-            rogue => rogue.Send(new Request.Stream([At(master.Avatar)])),
-            rogue => rogue.Send(new Request.Stream([At(hare)])),
-            rogue => rogue.Send(new Request.Stream([At(rogue.Avatar, float.NaN)])),
-            rogue => rogue.Send(new Request.Stream([null!])),
+            rogue => rogue.Send(new Request.Stream(0, [At(master.Avatar)])),
+            rogue => rogue.Send(new Request.Stream(0, [At(hare)])),
+            rogue => rogue.Send(new Request.Stream(0, [At(rogue.Avatar, float.NaN)])),
+            rogue => rogue.Send(new Request.Stream(0, [null!])),
             rogue => rogue.Send(new Request.Destroy(hare)),
             rogue => rogue.Send(Creature(rogue.Avatar + 1)),
             rogue => rogue.Send(new Request.Spawn(new ObjectInfo(GameRules.AvatarTemplate, rogue.Joined.You, ["twin", 0, 1], At(rogue.Avatar + 1)))),

@@ -16,6 +16,8 @@ public sealed partial class Animator : Component
         Target = target;
     }
 
+    public event Action<ParameterId>? Fired;
+
     /// <summary>Another graph starts from its entry; the parameters stay.</summary>
     public AnimatorGraph Graph
     {
@@ -69,6 +71,7 @@ public sealed partial class Animator : Component
     {
         _triggers.Remove(trigger);
         _triggers.Add(trigger);
+        Fired?.Invoke(trigger);
     }
 
     /// <summary>Takes the playing state back to its first moment and shows that at once, even while disabled.</summary>

@@ -7,7 +7,8 @@ public sealed class WebAccess : IDisposable
 
     private static readonly TimeSpan UsualTimeout = TimeSpan.FromSeconds(30);
 
-    private readonly Lazy<HttpClient> _client = new(() => new HttpClient
+    // A redirect is not followed: it could take a request, and any password in it, to another host.
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestAnswer,

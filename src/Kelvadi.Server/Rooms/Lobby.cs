@@ -10,7 +10,7 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
     /// <returns>False when the request breaks the protocol.</returns>
     public bool Handle(Peer peer, Request request)
     {
-        if (peer.Room is { } room && request is not Request.LeaveRoom)
+        if (peer.Room is { } room)
             return room.Handle(peer, request);
 
         lock (_lock)
@@ -27,10 +27,6 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
                     return true;
                 case Request.CreateRoom { Nickname.Length: <= Limits.NameLength, MaxPlayers: > 0 and <= Limits.PlayersPerRoom } create:
                     CreateRoom(peer, create);
-                    return true;
-                case Request.LeaveRoom:
-                    LeaveRoom(peer);
-                    peer.Send(new Notice.Left());
                     return true;
                 default:
                     return false;

@@ -51,9 +51,9 @@ internal sealed partial class Room
         Broadcast(new Notice.Destroyed(viewId), except: remover);
     }
 
-    private bool Stream(Member sender, ObjectState[] states)
+    private bool Stream(Member sender, Request.Stream stream)
     {
-        foreach (ObjectState? state in states)
+        foreach (ObjectState? state in stream.States)
         {
             if (state is not { IsSound: true } || !_objects.TryGetValue(state.ViewId, out Tracked? tracked) || !Runs(sender, tracked.Info))
                 return false;
@@ -61,7 +61,7 @@ internal sealed partial class Room
             tracked.State = state;
         }
 
-        Broadcast(new Notice.Streamed(sender.Number, states), except: sender);
+        Broadcast(new Notice.Streamed(sender.Number, stream.Time, stream.States), except: sender);
         return true;
     }
 

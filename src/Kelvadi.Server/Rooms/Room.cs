@@ -56,7 +56,7 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
         {
             return MemberOf(peer) is { } sender && request switch
             {
-                Request.Stream { States: not null } stream => Stream(sender, stream.States),
+                Request.Stream { States: not null } stream => double.IsFinite(stream.Time) && Stream(sender, stream),
                 Request.Call { RemoteCall.Method: not null } call => Call(sender, call.RemoteCall),
                 Request.Spawn { Object: { Template.Length: <= Limits.NameLength, State: not null } } spawn => Spawn(sender, spawn.Object),
                 Request.Destroy destroy => Destroy(sender, destroy.ViewId),
