@@ -66,6 +66,9 @@ public class Label : Graphic
     /// <summary>Even at its smallest, the text does not fit the label as last laid out.</summary>
     public bool Overflows => !Fits(FitTo(Rect.Size), Rect.Size);
 
+    /// <summary>Makes a text show as it stands in a label that reads markup.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>");
+
     internal List<char> Spare => field ??= [];
 
     internal Paragraph Paragraph

@@ -44,6 +44,8 @@ internal sealed class Paragraph
         {
             if (tag is "b" or "/b")
                 isBoldNow = isBold || tag is "b";
+            else if (tag is "lt")
+                _letters.Add(new Letter('<', ui.Typeface(isBoldNow)['<'], color));
             else if (tag is "/color")
                 color = null;
             else if (tag is "color=red")

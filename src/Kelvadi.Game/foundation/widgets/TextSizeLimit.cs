@@ -10,6 +10,6 @@ public sealed class TextSizeLimit : Component
         if (Object is not Label label)
             Log.Err("Text component not found");
         else if (label.Text.Length > limit)
-            label.Text = label.Text[..limit] + "...";
+            label.Text = ChatPayload.Shorten(label.Text, limit) + "...";
     }
 }
