@@ -37,6 +37,11 @@ public static class Creatures
         SceneObject creature = model.DraftAnimated(
             kind.Name,
             kind.BuildStats(),
+            new NetworkAnimalConfigurator(),
+            new NetObject(),
+            new StatUpdater(),
+            new TransformSynchronizer(),
+            new AnimatorSynchronizer(),
             new LiveSystem(),
             new CapsuleMover { Center = Vector3.Up * HeightOf(model) / 2f, Radius = model.Radius, Length = HeightOf(model) },
             new StepSmoothing(),
@@ -90,7 +95,7 @@ public static class Creatures
     private static void ShowWound(BloodSpawner blood, AnimalModel model)
     {
         Effects.Hit.Spawn(blood.Object.ToWorld(Vector3.Up * (model.ShoulderHeight - model.Radius / 2f)), Quaternion.Identity);
-        GlobalAudioManager.PlaySound(AudioClipsKeys.Hit);
+        blood.Object.Get<MobAi>().MakeSound(AudioClipsKeys.Hit);
         if (RpgData.IsBloodMode)
             blood.SpawnBlood();
     }

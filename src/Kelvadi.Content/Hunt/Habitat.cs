@@ -44,6 +44,12 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
         if (Object.Position.OnMap == _lastFoothold.OnMap || _mind.LS.isDead())
             return;
 
+        if (!_mind.IsMine)
+        {
+            _lastFoothold = Object.Position;
+            return;
+        }
+
         if (!CanLiveAt(Object.Position.OnMap) && CanLiveAt(_lastFoothold.OnMap))
             StepBack();
         else if (_mind.IsWandering() && IsStraying())

@@ -36,7 +36,8 @@ public sealed class HuntingGround
 
     public SceneObject Build()
     {
-        SceneObject[] spawners = [.. Record.Herds.Select(BuildHerd), .. Record.Waves.Select(BuildWave)];
+        // A room's creatures are the room's own, and an ambush that only one player could see has no place there.
+        SceneObject[] spawners = MultiplayerUtils.IsMultiplayer() ? [] : [.. Record.Herds.Select(BuildHerd), .. Record.Waves.Select(BuildWave)];
         var hunt = new SceneObject("Hunt", new SpawnerManager { Spawners = spawners }, new AnimalEnabler())
         {
             Children =

@@ -29,6 +29,7 @@ public static class PlayerAnimal
         AnimalBody body = figure.Get<AnimalBody>();
         return new SceneObject(
             "AnimalPlayer",
+            new NetObject(),
             new ObjectId { Id = RpgPlayerController.PlayerId },
             BuildStats(),
             new RpgSystem { xpPerLevel = Tuning.XpPerLevel },
@@ -41,7 +42,10 @@ public static class PlayerAnimal
             new AnimalPlayerInput(),
             BuildLocomotion(Handling.Tuned),
             new RpgPlayerController { MouthParent = body.Mouth },
-            new PlayerEffects(body))
+            new PlayerEffects(body),
+            new TransformSynchronizer(),
+            new NetworkPlayerAnimator(),
+            new MultiplayerConfigurator())
         {
             Layer = Layers.Player,
             Children =

@@ -28,6 +28,13 @@ internal sealed class PlayerEffects(AnimalBody body) : Component, IStateListener
 
     protected override void WhenStarted()
     {
+        // Another player's animal has no controller to tell what it is treading on.
+        if (Object.Find<Animal>() is null)
+        {
+            Remove();
+            return;
+        }
+
         (_animal, _player) = (Object.Get<Animal>(), Object.Get<RpgPlayerController>());
         _health = _player.LS.CurrentHealth;
         _player.LS.onHealthChanged += FlinchIfHurt;

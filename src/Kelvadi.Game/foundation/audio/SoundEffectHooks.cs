@@ -9,9 +9,9 @@ public abstract class SoundEffectHook : StateScript
 
     public bool IsStopOnExit { get; init; } = true;
 
-    protected void Start(string swimLine)
+    protected void Start(Animator animator, string swimLine)
     {
-        if (!IsStartOnEnter || RpgPlayerController.Instance is not { } player)
+        if (!IsStartOnEnter || RpgPlayerController.Instance is not { } player || !MultiplayerUtils.IsWithinEarshot(animator.Object))
             return;
 
         player.PlaySound(AudioKey);
@@ -29,7 +29,7 @@ public abstract class SoundEffectHook : StateScript
 /// <summary>The sound of one state.</summary>
 public sealed class SoundEffectStateBehaviour : SoundEffectHook
 {
-    protected override void WhenEntered(Animator animator, StateInfo state) => Start("[{0}] : swimmsoundPlay");
+    protected override void WhenEntered(Animator animator, StateInfo state) => Start(animator, "[{0}] : swimmsoundPlay");
 
     protected override void WhenExited(Animator animator, StateInfo state) => Stop();
 }
@@ -37,7 +37,7 @@ public sealed class SoundEffectStateBehaviour : SoundEffectHook
 /// <summary>The sound of a whole machine, which plays on from one of its states to the next.</summary>
 public sealed class SoundEffectStateMachineHook : SoundEffectHook
 {
-    protected override void WhenMachineEntered(Animator animator) => Start("[{0}] : SM swimmsoundPlay");
+    protected override void WhenMachineEntered(Animator animator) => Start(animator, "[{0}] : SM swimmsoundPlay");
 
     protected override void WhenExited(Animator animator, StateInfo state)
     {

@@ -26,8 +26,8 @@ public sealed class LoadingSceneController : Component
 
     public static void LoadScene(string name)
     {
+        LeaveAnyRoom();
         CoreConfig.NextScene = name;
-        IsMultiplayerScene = false;
         World.Scenes.Load(CoreConfig.LOADING_SCENE);
     }
 
@@ -35,11 +35,16 @@ public sealed class LoadingSceneController : Component
     {
         IsMultiplayerScene = true;
         CoreConfig.NextScene = CoreConfig.MULTIPLAYER_SCENE;
+        MultiplayerUtils.Service.IsMessageQueueRunning = false;
         World.Scenes.Load(CoreConfig.LOADING_SCENE);
     }
 
     public static void RestartCurrent()
     {
+        // The room goes on meanwhile, and what it says must wait for the new scene.
+        if (IsMultiplayerScene)
+            MultiplayerUtils.Service.IsMessageQueueRunning = false;
+
         CoreConfig.NextScene = CurrentSceneName;
         World.Scenes.Load(CoreConfig.LOADING_SCENE);
     }
@@ -69,6 +74,14 @@ public sealed class LoadingSceneController : Component
             _async.MayActivate = true;
             progressBar.SetProgress(0f);
         }
+    }
+
+    private static void LeaveAnyRoom()
+    {
+        if (IsMultiplayerScene)
+            MultiplayerUtils.Service.LeaveRoom();
+
+        IsMultiplayerScene = false;
     }
 
     private static string ChooseTarget()

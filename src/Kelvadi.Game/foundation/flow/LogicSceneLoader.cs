@@ -34,7 +34,19 @@ public sealed class LogicSceneLoader : Component
         }
     }
 
-    private static void CreatePlayer() => ResourceManager.LoadTemplate<Template>(PlayerTemplate, cache: false)?.Spawn();
+    private static void CreatePlayer()
+    {
+        if (!LoadingSceneController.IsMultiplayerScene)
+        {
+            ResourceManager.LoadTemplate<Template>(PlayerTemplate, cache: false)?.Spawn();
+            return;
+        }
+
+        OnlineService service = MultiplayerUtils.Service;
+        Value[] data = [service.Nickname, RpgPlayerController.GetPlayerSkinUgly(), RpgPlayerController.GetPlayerLevelUgly()];
+        service.Instantiate(GameRules.AvatarTemplate, Vector3.Zero, Quaternion.Identity, data)?.Name = "MyPlayer";
+        service.IsMessageQueueRunning = true;
+    }
 
     private static void PlacePortal()
     {

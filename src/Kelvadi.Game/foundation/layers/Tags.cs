@@ -5,5 +5,6 @@ public static class Tags
 {
     public const string Terrain = "Terrain";
     public const string Music = "Music";
+    public const string NetworkAnimals = "NetworkAnimals";
     public const string PlayerCamera = "PlayerCamera";
 }

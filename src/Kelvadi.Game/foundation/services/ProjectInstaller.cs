@@ -12,5 +12,6 @@ public static class ProjectInstaller
         container.BindSingle<IAdsController, EditorAdsController>(atStart: true);
         container.BindSingle<IFileService, EncryptedFileService>();
         container.BindInstance(signals);
+        container.BindSingle<OnlineService>();
     }
 }

@@ -40,6 +40,12 @@ public sealed partial class MobAi
 
     private void OnDied()
     {
+        if (_netObject is { } identity)
+        {
+            OnMobDiedOnline(identity);
+            return;
+        }
+
         ConfigureDeadAnimal();
         AnimalEnabler.I.StopTracking(Object);
         RewardPlayer();
@@ -51,7 +57,7 @@ public sealed partial class MobAi
         StopRoutines();
         IsPounced = false;
         PounceSign(false);
-        GlobalAudioManager.PlaySound(AudioClipsKeys.AnimalDie);
+        MakeSound(AudioClipsKeys.AnimalDie);
         DestroyLiveElements();
         IsCanGrabInMouth = true;
         _eatTrigger = EatPreySystem.SpawnTrigger(Object);

@@ -13,28 +13,49 @@ public sealed partial class MobAi
 
     public bool IsPounced { get; private set; }
 
-    public void GetDamage(int damage, int playerId) => DamageMob(damage, playerId);
+    public void GetDamage(int damage, int playerId)
+    {
+        if (_netObject is { } identity)
+        {
+            GetDamageOnline(identity, damage, playerId);
+            return;
+        }
 
-    public void OnBeenPounced() => DoPounce();
+        DamageMob(damage, playerId);
+        SpawnDamageLabel(damage);
+    }
+
+    public void OnBeenPounced()
+    {
+        if (_netObject is { } identity)
+            identity.Rpc(nameof(OnPounceRpc), RpcTarget.All);
+        else
+            DoPounce();
+    }
 
     /// <summary>The moment in an attack when it lands.</summary>
     public void OnAttack(float multiplier)
     {
-        if (IsHeldStill || IsPounced || !PlayerController.Players.ContainsKey(_lastAttackTarget ?? 0))
+        if (IsHeldStill || IsPounced || !PlayerController.Players.TryGetValue(_lastAttackTarget ?? 0, out PlayerLiveSystem? victim))
             return;
 
-        DamageTarget((int)(Stats.attack * multiplier));
-        GlobalAudioManager.PlaySound(AudioClipsKeys.EnemyAttack);
+        DamageTarget(victim, (int)(Stats.attack * multiplier));
+        MakeSound(AudioClipsKeys.EnemyAttack);
     }
 
-    private static void DamageTarget(int damage) => RpgPlayerController.Instance?.TakeDamage(damage);
+    private void DamageTarget(PlayerLiveSystem victim, int damage)
+    {
+        if (_netObject is null)
+            RpgPlayerController.Instance?.TakeDamage(damage);
+        else
+            NetworkPlayerController.SendDamage(victim.Object, RpcTarget.All, damage);
+    }
 
     private void DamageMob(int damage, int playerId)
     {
         // Listed first, so that an attacker whose first hit kills is among those rewarded.
         AddTarget(playerId);
         LS.decHealth(damage);
-        SpawnDamageLabel(damage);
     }
 
     private void SpawnDamageLabel(int damage)

@@ -9,7 +9,8 @@ public sealed partial class MobAi : INetworkInstantiateListener, IRemoteCallList
     /// <summary>Present in the online scene only.</summary>
     private NetObject? _netObject;
 
-    private bool IsMine => _netObject?.IsMine ?? true;
+    /// <summary>This copy is the one that thinks.</summary>
+    public bool IsMine => _netObject?.IsMine ?? true;
 
     public void OnNetworkInstantiate(NetObject identity)
     {

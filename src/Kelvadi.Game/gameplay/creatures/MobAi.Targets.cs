@@ -14,7 +14,10 @@ public sealed partial class MobAi
     public void AddTarget(int playerId)
     {
         if (!_targets.Contains(playerId))
+        {
             _targets.Add(playerId);
+            TellOthers(nameof(AddRemoteTarget), playerId);
+        }
 
         if (_targets.Count == 1)
             _lastTarget = playerId;
@@ -34,7 +37,10 @@ public sealed partial class MobAi
         {
             int id = _targets[i];
             if (PlayerController.Players.GetValueOrDefault(id)?.isDead() != false || DistanceToTarget(id) >= Stats.senseDistance)
+            {
                 _targets.RemoveAt(i);
+                TellOthers(nameof(RemoveRemoteTargets), new[] { id });
+            }
         }
     }
 

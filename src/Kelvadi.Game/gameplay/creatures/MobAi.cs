@@ -47,14 +47,23 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
 
     public MapMarker? MapMarker { get; private set; }
 
-    /// <summary>Photo mode and the character window both hold the hunt still.</summary>
-    private bool IsHeldStill => _paused || GameController.Instance is { IsOpenedCharacterScreen: true };
+    /// <summary>Photo mode and the character window both hold the hunt still, unless others share it.</summary>
+    private bool IsHeldStill => _netObject is null && (_paused || GameController.Instance is { IsOpenedCharacterScreen: true });
 
     public bool IsWandering() => _aiState == AiState.STATE_WANDERING;
+
+    public void MakeSound(string name)
+    {
+        if (MultiplayerUtils.IsWithinEarshot(Object))
+            GlobalAudioManager.PlaySound(name);
+    }
 
     /// <summary>Turns about, as at the edge of water, and walks on for a while.</summary>
     public void TurnBack()
     {
+        if (!IsMine)
+            return;
+
         if (IsWandering())
             _state = WanderState.STATE_WALKING;
 
@@ -101,7 +110,7 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
 
     protected override void EveryStep()
     {
-        if (IsHeldStill || !_target.IsAlive || _target.IsAttacking)
+        if (!IsMine || IsHeldStill || !_target.IsAlive || _target.IsAttacking)
             return;
 
         UpdateTargets();
@@ -127,7 +136,11 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
             EndStun();
     }
 
-    private void OnPaused() => (_paused, _animator.Speed) = (true, 0f);
+    private void OnPaused()
+    {
+        if (_netObject is null)
+            (_paused, _animator.Speed) = (true, 0f);
+    }
 
     private void OnResumed() => (_paused, _animator.Speed) = (false, 1f);
 
@@ -194,7 +207,7 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
         else
         {
             (_aiState, _timeLeft) = (AiState.STATE_CHASING, chaseTime);
-            GlobalAudioManager.PlaySound(AudioClipsKeys.Danger);
+            MakeSound(AudioClipsKeys.Danger);
         }
     }
 

@@ -8,6 +8,7 @@ public class LiveSystem : Component
 
     private Stats _stats = null!;
     private bool hasDied;
+    private int? _id;
 
     /// <summary>Raised once for each death.</summary>
     public event Action? onDied;
@@ -15,7 +16,7 @@ public class LiveSystem : Component
     public event Action? onHealthChanged;
 
     /// <summary>What creatures know a player by.</summary>
-    public int Id => OfflineId;
+    public int Id => _id ??= LoadingSceneController.IsMultiplayerScene ? Object.Get<NetObject>().ViewId : OfflineId;
 
     public int CurrentHealth { get; private set; }
 

@@ -6,7 +6,6 @@ public sealed class PlayerLiveSystem : LiveSystem
     private const int PlayerBaseHealth = 120;
 
     private RpgSystem? _rpgSys;
-    private int _id;
 
     public override int GetMaxHealth()
     {
@@ -17,9 +16,8 @@ public sealed class PlayerLiveSystem : LiveSystem
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        _id = Id;
-        PlayerController.RegisterPlayer(_id, this);
+        PlayerController.RegisterPlayer(Id, this);
     }
 
-    protected override void WhenDestroyed() => PlayerController.UnregisterPlayer(_id, this);
+    protected override void WhenDestroyed() => PlayerController.UnregisterPlayer(Id, this);
 }

@@ -61,6 +61,9 @@ public partial class Animal : Component
 
     public float idfloat { get; private set; }
 
+    /// <summary>The way to this animal's copies on the other players' machines; absent offline.</summary>
+    private NetworkPlayerAnimator? Puppets => Object.Find<NetworkPlayerAnimator>();
+
     public void ActionEmotion(int ID) => ActionID = ID;
 
     public void SetIntID(int value) => idInt = value;
@@ -133,6 +136,7 @@ public partial class Animal : Component
             _anim.Fire(HashIDsAnimal.Death);
             _anim.Set(HashIDsAnimal.Vertical, 0f);
             _anim.Set(HashIDsAnimal.Horizontal, 0f);
+            Puppets?.OnDeathRpc();
         }
     }
 
@@ -162,13 +166,22 @@ public partial class Animal : Component
             return;
 
         if (Attack1)
+        {
             _anim.Fire(HashIDsAnimal.OnAttack);
+            Puppets?.OnAttackRpc();
+        }
+
         if (Attack2)
+        {
             _anim.Fire(HashIDsAnimal.OnAttack2);
+            Puppets?.OnAttack2Rpc();
+        }
+
         if (Jump)
         {
             Log.Info("Jump");
             _anim.Fire(HashIDsAnimal.OnJump);
+            Puppets?.OnJumpRpc();
         }
     }
 

@@ -25,6 +25,12 @@ public sealed partial class RpgPlayerController
 
     public void OnAttack(float multiplier)
     {
+        if (IsBrawl && MultiplayerUtils.IsMultiplayer())
+        {
+            HitNearestPlayer();
+            return;
+        }
+
         if (Target is not { } target)
             return;
 

@@ -77,7 +77,9 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
 
     protected override void WhenCreated()
     {
-        Instance = this;
+        if (!NotMine)
+            Instance = this;
+
         BEHAVIOR = Object.Get<PlayerInput>();
         LS = Object.Get<PlayerLiveSystem>();
         STATS = Object.Get<Stats>();

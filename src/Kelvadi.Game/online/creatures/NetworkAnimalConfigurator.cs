@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Online;
 
-/// <summary>Strips the network parts from a creature that is used outside the online scene.</summary>
+/// <summary>Strips the network parts from a creature that is used outside the online scene. Declare it before them.</summary>
 public sealed class NetworkAnimalConfigurator : Component
 {
     protected override void WhenCreated()

@@ -1,10 +1,9 @@
 namespace Kelvadi.Game.Online;
 
 /// <summary>On the master client, keeps the room stocked with one kind of creature. Bodies count until they are removed.</summary>
-public sealed class NetworkAnimalSpawner(string mobName, int count = 1, float width = 20f, float height = 20f) : Component
+public sealed class NetworkAnimalSpawner(string mobName, int count = 1) : SpawnArea
 {
     private const float CheckDelay = 3f;
-    private const float SkyHeight = 300f;
 
     private static readonly ILog Log = LogManager.GetLogger("NetworkAnimalSpawner");
 
@@ -39,9 +38,8 @@ public sealed class NetworkAnimalSpawner(string mobName, int count = 1, float wi
 
     public void SpawnMob()
     {
-        Vector2 spot = Object.Position.OnMap + new Vector2(Chance.Range(-width, width), Chance.Range(-height, height)) / 2f;
-        if (Utils.GetTerrainPoint(spot.AtHeight(SkyHeight), out Vector3 ground))
-            _service.InstantiateSceneObject(mobName, ground, Quaternion.Identity);
+        if (FindPlace(out Vector3 place))
+            _service.InstantiateSceneObject(mobName, place, Quaternion.Identity);
     }
 
     protected override void Inject(Container services) => _service = services.Get<OnlineService>();
