@@ -3,7 +3,12 @@ using Kelvadi.Desktop.Windowing;
 using Kelvadi.Tools.Benches;
 using Kelvadi.Tools.Gallery;
 
-var tools = new RootCommand("Tools for looking at Kelvadi and measuring it.") { GalleryCommand.Create(), BenchCommand.Create() };
+var tools = new RootCommand("Tools for looking at Kelvadi and measuring it.")
+{
+    GalleryCommand.Create(),
+    BenchCommand.Create(),
+    BareRelay.CreateCommand(),
+};
 
 try
 {

@@ -21,6 +21,9 @@ public sealed partial class GameRun
 
     public float FrameLength { get; set; } = 1f / 60f;
 
+    /// <summary>Real time to let pass after each frame, for a game that talks to a server.</summary>
+    public TimeSpan Pace { get; set; }
+
     /// <summary>Every line of the log so far.</summary>
     public List<string> Lines { get; } = [];
 
@@ -52,6 +55,8 @@ public sealed partial class GameRun
             Clock.Now += TimeSpan.FromSeconds(FrameLength);
             World.RunFrame(FrameLength);
             World.Scenes.BackgroundLoad?.BlockUntilReady();
+            if (Pace > TimeSpan.Zero)
+                Thread.Sleep(Pace);
         }
     }
 
