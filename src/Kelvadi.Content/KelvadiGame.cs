@@ -1,6 +1,7 @@
 using Kelvadi.Content.Family;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Online;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
@@ -26,6 +27,7 @@ public static class KelvadiGame
         // The zone round a carried body travels with the player, and must not set off other zones in its name.
         world.Physics.IgnoreLayers(Layers.Zones, Layers.Zones);
         AddResources(world.Resources);
+        OnlineScene.AddResources(world.Resources);
         DefineScenes(world.Scenes);
         ProjectInstaller.InstallBindings(world.Services);
         world.Services.Start();
@@ -50,6 +52,7 @@ public static class KelvadiGame
         scenes.Define(LoadingScene.Definition);
         scenes.Define(LogicScene.Definition);
         scenes.Define(HuntingScene.Definition);
+        scenes.Define(OnlineScene.Definition);
         scenes.Define(PlayableScene.On(Island.Named("cove"), CoreConfig.TUTORIAL_SCENE, music: "cove"));
         scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => []));
     }

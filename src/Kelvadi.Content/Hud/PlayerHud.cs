@@ -1,3 +1,4 @@
+using Kelvadi.Content.Online;
 using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Hud;
@@ -18,6 +19,7 @@ public static class PlayerHud
         ActionPanel.AddTo,
         MealPanels.AddTo,
         ZoneButtons.AddTo,
+        ChatPanel.AddTo,
         CharacterWindow.AddTo,
         EncyclopediaPage.AddTo,
         PauseMenu.AddTo,

@@ -14,15 +14,17 @@ internal static class BenchCommand
     {
         var json = new Option<bool>("--json") { Description = "Print one flat JSON object." };
         var only = new Option<string>("--only") { Description = "Run only the benches whose names hold this." };
-        var command = new Command("bench", "Measures the game's speed. Build it in the Release configuration.") { json, only };
-        command.SetAction(line => Run(line.GetValue(json), line.GetValue(only) ?? ""));
+        var server = new Option<bool>("--server") { Description = "Measure the server under load instead of the game." };
+        var command = new Command("bench", "Measures the game's speed. Build it in the Release configuration.") { json, only, server };
+        command.SetAction(line =>
+            Run(line.GetValue(server) ? [ServerBench.Measure] : Benches, line.GetValue(json), line.GetValue(only) ?? ""));
         return command;
     }
 
-    private static int Run(bool asJson, string only)
+    private static int Run(Func<DebugLog, IEnumerable<Figure>>[] benches, bool asJson, string only)
     {
         var errors = new ErrorReport();
-        var figures = Benches.Where(bench => bench.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+        var figures = benches.Where(bench => bench.Method.DeclaringType!.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .SelectMany(bench => bench(errors.Log))
             .ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
         Console.WriteLine(asJson

@@ -24,11 +24,17 @@ internal sealed class ServerBench
 
     private static double Now => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
-    public static IEnumerable<(string Key, double Value)> Measure()
+    public static IEnumerable<Figure> Measure(DebugLog log)
     {
         Result relay = new ServerBench().Load([typeof(BareRelay).Assembly.Location, BareRelay.CommandName], isRelay: true).Result;
         Result server = new ServerBench().Load([typeof(KelvadiServer).Assembly.Location, "--urls", BareRelay.AnyPort], isRelay: false).Result;
-        return [("relay_p99_ms", relay.P99), ("server_p99_ms", server.P99), ("server_lost", server.Lost), ("server_rss_mb", server.Megabytes)];
+        return
+        [
+            new("relay_p99_ms", relay.P99),
+            new("server_p99_ms", server.P99),
+            new("server_lost", server.Lost),
+            new("server_rss_mb", server.Megabytes),
+        ];
     }
 
     private static async Task<string> AddressOf(Process server)
