@@ -20,7 +20,7 @@ public static class Wire
 
     public static byte[] Pack(Request request) => MessagePackSerializer.Serialize(request, Options);
 
-    public static byte[] Pack(Notice notice) => MessagePackSerializer.Serialize(notice, Options);
+    public static byte[] Pack(ServerNotice notice) => MessagePackSerializer.Serialize(notice, Options);
 
     /// <returns>Null when the bytes are not such a message.</returns>
     public static T? Unpack<T>(byte[]? bytes) where T : class

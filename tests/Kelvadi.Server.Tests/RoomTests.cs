@@ -19,14 +19,14 @@ public sealed class RoomTests : ServerTest
         await Start("--Kelvadi:MaxUsers=2", "--Kelvadi:MaxRooms=1");
         Client first = await Enter("first");
         Client second = await Enter("second");
-        Assert.Equal(Refusal.UserLimit, (await Connect().Next<Notice.Refused>()).Reason);
+        Assert.Equal(Refusal.UserLimit, (await Connect().Next<ServerNotice.Refused>()).Reason);
 
         second.Connection.Dispose();
-        await first.Next<Notice.PlayerLeft>();
+        await first.Next<ServerNotice.PlayerLeft>();
         Client third = Connect();
         third.Send(new Request.CreateRoom("third", 6));
 
-        Assert.Equal(Refusal.CannotCreate, (await third.Next<Notice.Refused>()).Reason);
+        Assert.Equal(Refusal.CannotCreate, (await third.Next<ServerNotice.Refused>()).Reason);
     }
 
     [Fact]
@@ -44,11 +44,11 @@ public sealed class RoomTests : ServerTest
         Client late = await Enter("late");
         await late.CatchUp();
         Assert.Equal(9, late.Joined.Properties[GameRules.LevelKey(master.Avatar)]);
-        Assert.Equal([(master.Avatar, 0f), (dead, 7f)], late.Heard.OfType<Notice.Spawned>().Select(s => (s.Object.ViewId, s.Object.State.Position.X)));
-        Assert.Equal(dead, Assert.Single(late.Heard.OfType<Notice.Called>()).RemoteCall.ViewId);
+        Assert.Equal([(master.Avatar, 0f), (dead, 7f)], late.Heard.OfType<ServerNotice.Spawned>().Select(s => (s.Object.ViewId, s.Object.State.Position.X)));
+        Assert.Equal(dead, Assert.Single(late.Heard.OfType<ServerNotice.Called>()).RemoteCall.ViewId);
 
         master.Connection.Dispose();
-        Assert.Equal(master.Avatar, (await late.Next<Notice.Destroyed>()).ViewId);
+        Assert.Equal(master.Avatar, (await late.Next<ServerNotice.Destroyed>()).ViewId);
         late.Send(new Request.Destroy(dead));
         await late.CatchUp();
         Assert.Empty((await Enter("later")).Joined.Properties);
@@ -68,7 +68,7 @@ public sealed class RoomTests : ServerTest
             await client.CatchUp();
 
         Assert.Equal(["", "2 TakeDmgRpc, 2 OnPounceRpc", "2 OnPounceRpc"], new[] { hunter, master, third }.Select(client =>
-            string.Join(", ", client.Heard.OfType<Notice.Called>().Select(called => $"{called.Sender} {called.RemoteCall.Method}"))));
+            string.Join(", ", client.Heard.OfType<ServerNotice.Called>().Select(called => $"{called.Sender} {called.RemoteCall.Method}"))));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class RoomTests : ServerTest
             Client rogue = await Enter("rogue");
             offend(rogue);
             await rogue.Dropped();
-            await master.Next<Notice.PlayerLeft>();
+            await master.Next<ServerNotice.PlayerLeft>();
             Assert.Equal("PlayerJoined Spawned Destroyed PlayerLeft", string.Join(' ', master.Heard.Select(notice => notice.GetType().Name)));
         }
     }
@@ -125,12 +125,12 @@ public sealed class RoomTests : ServerTest
         fern.Send(new Request.Say($"{moss.Avatar}:forged"), new Request.Say("no colon"), new Request.Say($"{fern.Avatar}:{almostFull}🦊"));
         await fern.CatchUp();
         moss.Send(new Request.OpenChat(10));
-        Assert.Equal(new Notice.Said("Fern", $"{fern.Avatar}:{almostFull}"), await moss.Next<Notice.Said>());
+        Assert.Equal(new ServerNotice.Said("Fern", $"{fern.Avatar}:{almostFull}"), await moss.Next<ServerNotice.Said>());
 
         moss.Send([.. Enumerable.Repeat(new Request.Say($"{moss.Avatar}:hi"), Limits.ChatBurst * 10)]);
-        await moss.Next<Notice.ChatClosed>();
+        await moss.Next<ServerNotice.ChatClosed>();
         await stranger.CatchUp();
-        Assert.Empty(stranger.Heard.OfType<Notice.Said>());
+        Assert.Empty(stranger.Heard.OfType<ServerNotice.Said>());
     }
 
     private static Request.Spawn Creature(int viewId) => new(new ObjectInfo("Hare", ObjectInfo.RoomOwned, [], At(viewId)));

@@ -39,12 +39,12 @@ public abstract class ServerTest : IAsyncDisposable
     protected async Task<Client> Enter(string name, string version = "1")
     {
         Client client = Connect(version);
-        await client.Next<Notice.Welcomed>();
+        await client.Next<ServerNotice.Welcomed>();
         client.Send(new Request.JoinRandomRoom(name));
-        if (await client.Next<Notice>() is not Notice.Joined joined)
+        if (await client.Next<ServerNotice>() is not ServerNotice.Joined joined)
         {
             client.Send(new Request.CreateRoom(name, Limits.PlayersPerRoom));
-            joined = await client.Next<Notice.Joined>();
+            joined = await client.Next<ServerNotice.Joined>();
         }
 
         client.Joined = joined;
@@ -58,16 +58,16 @@ public abstract class ServerTest : IAsyncDisposable
 
         public RoomConnection Connection => connection;
 
-        public Notice.Joined Joined { get; set; } = null!;
+        public ServerNotice.Joined Joined { get; set; } = null!;
 
         public int Avatar => Joined.You * Limits.ViewIdsPerPlayer;
 
-        public List<Notice> Heard { get; } = [];
+        public List<ServerNotice> Heard { get; } = [];
 
         public void Send(params Request[] requests) => Array.ForEach(requests, connection.Send);
 
         /// <summary>The next notice of a kind; others are passed over, but kept in <see cref="Heard"/>.</summary>
-        public async Task<T> Next<T>() where T : Notice
+        public async Task<T> Next<T>() where T : ServerNotice
         {
             do
                 Heard.Add(await connection.Notices.ReadAsync().AsTask().WaitAsync(Patience));
@@ -80,7 +80,7 @@ public abstract class ServerTest : IAsyncDisposable
         public async Task CatchUp()
         {
             Send(new Request.OpenChat(0));
-            await Next<Notice.ChatOpened>();
+            await Next<ServerNotice.ChatOpened>();
         }
 
         public async Task Dropped()

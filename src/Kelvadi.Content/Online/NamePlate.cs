@@ -29,7 +29,7 @@ internal static class NamePlate
     /// <summary>Always full; what has been lost is covered over from the right.</summary>
     private static Bar HealthBar()
     {
-        var bar = new Bar("Health", Palette.Health) { Size = new Vector2(110f, 14f) };
+        var bar = new Bar("Health", Palette.Berry) { Size = new Vector2(110f, 14f) };
         bar.Children.Add(new Image("Lost", Surfaces.BarTrack, new PositionMarker { Tag = "Health" })
         {
             Anchor = Anchor.Fill,

@@ -11,7 +11,7 @@ public static class OnlineScene
     private static readonly Island Island = Island.Named("hunting");
 
     public static SceneDefinition Definition { get; } =
-        PlayableScene.On(Island, CoreConfig.MULTIPLAYER_SCENE, music: "hunting", hasClimate: true, extras: _ => [BuildRoom()]);
+        PlayableScene.On(Island, CoreConfig.MULTIPLAYER_SCENE, music: "hunting", hasClimate: true, extras: _ => Build());
 
     public static void AddResources(ResourceCatalog resources)
     {
@@ -20,6 +20,9 @@ public static class OnlineScene
         resources.Add("Prefabs/MultiplayerUi", () => NamePlate.Template);
         resources.Add("Icon", () => Icons.Paw);
     }
+
+    // The table is fetched here rather than at start-up, since here the server is known to be there.
+    private static SceneObject[] Build() => [new SceneObject("Stat table", new GoogleSheetDataLoader()), BuildRoom()];
 
     private static SceneObject BuildRoom()
     {

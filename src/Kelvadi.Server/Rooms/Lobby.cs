@@ -50,20 +50,20 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
     {
         if (_users >= options.Value.MaxUsers)
         {
-            peer.Send(new Notice.Refused(Refusal.UserLimit));
+            peer.Send(new ServerNotice.Refused(Refusal.UserLimit));
             return;
         }
 
         _users++;
         peer.GameVersion = gameVersion;
-        peer.Send(new Notice.Welcomed());
+        peer.Send(new ServerNotice.Welcomed());
     }
 
     private void JoinRandomRoom(Peer peer, string nickname)
     {
         List<Room> open = _rooms.FindAll(room => room.GameVersion == peer.GameVersion && room.HasSpace);
         if (open.Count == 0)
-            peer.Send(new Notice.Refused(Refusal.NoOpenRoom));
+            peer.Send(new ServerNotice.Refused(Refusal.NoOpenRoom));
         else
             open[Random.Shared.Next(open.Count)].Admit(peer, nickname);
     }
@@ -72,7 +72,7 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
     {
         if (_rooms.Count >= options.Value.MaxRooms)
         {
-            peer.Send(new Notice.Refused(Refusal.CannotCreate));
+            peer.Send(new ServerNotice.Refused(Refusal.CannotCreate));
             return;
         }
 

@@ -31,7 +31,7 @@ internal sealed class Peer : IDisposable
 
     public bool IsDropped { get; private set; }
 
-    public void Send(Notice notice) => Send(Wire.Pack(notice));
+    public void Send(ServerNotice notice) => Send(Wire.Pack(notice));
 
     public void Send(byte[] packed)
     {

@@ -2,7 +2,7 @@ namespace Kelvadi.Server.Rooms;
 
 internal sealed partial class Room
 {
-    private readonly Queue<Notice.Said> _history = new();
+    private readonly Queue<ServerNotice.Said> _history = new();
 
     private static bool CloseChat(Member sender)
     {
@@ -13,8 +13,8 @@ internal sealed partial class Room
     private bool OpenChat(Member sender, int history)
     {
         sender.IsInChat = true;
-        sender.Peer.Send(new Notice.ChatOpened());
-        foreach (Notice.Said said in _history.TakeLast(history))
+        sender.Peer.Send(new ServerNotice.ChatOpened());
+        foreach (ServerNotice.Said said in _history.TakeLast(history))
             sender.Peer.Send(said);
 
         return true;
@@ -28,11 +28,11 @@ internal sealed partial class Room
 
         if (!sender.Peer.ChatMessages.TrySpend())
         {
-            sender.Peer.Send(new Notice.ChatClosed());
+            sender.Peer.Send(new ServerNotice.ChatClosed());
             return CloseChat(sender);
         }
 
-        var said = new Notice.Said(sender.Info.Nickname, ChatPayload.Compose(viewId, text));
+        var said = new ServerNotice.Said(sender.Info.Nickname, ChatPayload.Compose(viewId, text));
         _history.Enqueue(said);
         if (_history.Count > Limits.ChatHistory)
             _history.Dequeue();

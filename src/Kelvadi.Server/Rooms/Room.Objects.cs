@@ -14,8 +14,8 @@ internal sealed partial class Room
     {
         foreach (Tracked tracked in _objects.Values)
         {
-            newcomer.Send(new Notice.Spawned(tracked.Info with { State = tracked.State }));
-            foreach (Notice.Called buffered in tracked.Buffered)
+            newcomer.Send(new ServerNotice.Spawned(tracked.Info with { State = tracked.State }));
+            foreach (ServerNotice.Called buffered in tracked.Buffered)
                 newcomer.Send(buffered);
         }
     }
@@ -31,7 +31,7 @@ internal sealed partial class Room
         if (!isAllowed || !_objects.TryAdd(info.ViewId, new Tracked(info)))
             return false;
 
-        Broadcast(new Notice.Spawned(info), except: sender);
+        Broadcast(new ServerNotice.Spawned(info), except: sender);
         return true;
     }
 
@@ -48,7 +48,7 @@ internal sealed partial class Room
     {
         _objects.Remove(viewId);
         _properties.Remove(GameRules.LevelKey(viewId));
-        Broadcast(new Notice.Destroyed(viewId), except: remover);
+        Broadcast(new ServerNotice.Destroyed(viewId), except: remover);
     }
 
     private bool Stream(Member sender, Request.Stream stream)
@@ -61,7 +61,7 @@ internal sealed partial class Room
             tracked.State = state;
         }
 
-        Broadcast(new Notice.Streamed(sender.Number, stream.Time, stream.States), except: sender);
+        Broadcast(new ServerNotice.Streamed(sender.Number, stream.Time, stream.States), except: sender);
         return true;
     }
 
@@ -77,7 +77,7 @@ internal sealed partial class Room
         if (call.Method == GameRules.HitCall && !AvatarsOf(sender).Contains(call.Arguments[^1].Int))
             return false;
 
-        var notice = new Notice.Called(sender.Number, call);
+        var notice = new ServerNotice.Called(sender.Number, call);
         if (call.Target == RpcTarget.AllBuffered)
         {
             if (tracked.Buffered.Count == Limits.BufferedCallsPerObject)
@@ -100,7 +100,7 @@ internal sealed partial class Room
             return false;
 
         _properties[property.Name] = property.Value;
-        Broadcast(new Notice.PropertyChanged(property.Name, property.Value));
+        Broadcast(new ServerNotice.PropertyChanged(property.Name, property.Value));
         return true;
     }
 
@@ -111,6 +111,6 @@ internal sealed partial class Room
 
         public ObjectState State { get; set; } = info.State;
 
-        public List<Notice.Called> Buffered { get; } = [];
+        public List<ServerNotice.Called> Buffered { get; } = [];
     }
 }

@@ -27,10 +27,10 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
         lock (_lock)
         {
             var member = new Member(peer, new PlayerInfo(++_lastNumber, nickname));
-            Broadcast(new Notice.PlayerJoined(member.Info));
+            Broadcast(new ServerNotice.PlayerJoined(member.Info));
             _members.Add(member);
             peer.Room = this;
-            peer.Send(new Notice.Joined(_name, member.Number, [.. _members.Select(present => present.Info)], _properties));
+            peer.Send(new ServerNotice.Joined(_name, member.Number, [.. _members.Select(present => present.Info)], _properties));
             SendObjectsTo(peer);
         }
     }
@@ -45,7 +45,7 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
             foreach (int viewId in AvatarsOf(member).ToList())
                 Forget(viewId, member);
 
-            Broadcast(new Notice.PlayerLeft(member.Number));
+            Broadcast(new ServerNotice.PlayerLeft(member.Number));
         }
     }
 
@@ -71,7 +71,7 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
 
     private Member? MemberOf(Peer peer) => _members.Find(member => member.Peer == peer);
 
-    private void Broadcast(Notice notice, Member? except = null)
+    private void Broadcast(ServerNotice notice, Member? except = null)
     {
         byte[] packed = Wire.Pack(notice);
         foreach (Member member in _members)

@@ -44,11 +44,11 @@ public sealed class ChatClient : IDisposable
         _service.SendInRoom(new Request.CloseChat());
     }
 
-    private void Take(Notice notice)
+    private void Take(ServerNotice notice)
     {
-        if (notice is Notice.Said said)
+        if (notice is ServerNotice.Said said)
             _listener.OnGetMessage(said.Nickname, said.Payload);
-        else if (notice is Notice.ChatOpened)
+        else if (notice is ServerNotice.ChatOpened)
             _listener.OnConnected();
         else
             _listener.OnDisconnected();

@@ -121,20 +121,20 @@ public sealed partial class OnlineService
         return true;
     }
 
-    private void TakeObjectNotice(Notice notice)
+    private void TakeObjectNotice(ServerNotice notice)
     {
         switch (notice)
         {
-            case Notice.Spawned spawned:
+            case ServerNotice.Spawned spawned:
                 CreateCopy(_objects[spawned.Object.ViewId] = new RoomObject(spawned.Object));
                 break;
-            case Notice.Destroyed destroyed:
+            case ServerNotice.Destroyed destroyed:
                 Forget(destroyed.ViewId);
                 break;
-            case Notice.Called called:
+            case ServerNotice.Called called:
                 _objects.GetValueOrDefault(called.RemoteCall.ViewId)?.Deliver(called.RemoteCall);
                 break;
-            case Notice.Streamed streamed:
+            case ServerNotice.Streamed streamed:
                 foreach (ObjectState state in streamed.States)
                     _objects.GetValueOrDefault(state.ViewId)?.Follow(state, streamed.Time);
 

@@ -30,7 +30,7 @@ public sealed partial class OnlineService : ITicking, IDisposable
     /// <summary>Raised with the key of the property that changed.</summary>
     public event Action<string>? RoomPropertyChanged;
 
-    internal event Action<Notice>? ChatNoticed;
+    internal event Action<ServerNotice>? ChatNoticed;
 
     /// <summary>What the other players see; read when a room is joined.</summary>
     public string Nickname { get; set => field = ChatPayload.Shorten(value, Limits.NameLength); } = "";
@@ -89,7 +89,7 @@ public sealed partial class OnlineService : ITicking, IDisposable
 
     public void Tick()
     {
-        while (IsMessageQueueRunning && _connection is not null && _connection.Notices.TryRead(out Notice? notice))
+        while (IsMessageQueueRunning && _connection is not null && _connection.Notices.TryRead(out ServerNotice? notice))
             World.Guard(this, static taken => taken.Service.Take(taken.Notice), (Service: this, Notice: notice));
 
         if (IsMessageQueueRunning && _connection is { Notices.Completion.IsCompleted: true, EndCause: { } cause })
@@ -124,37 +124,37 @@ public sealed partial class OnlineService : ITicking, IDisposable
             ConnectFailed?.Invoke(cause);
     }
 
-    private void Take(Notice notice)
+    private void Take(ServerNotice notice)
     {
         switch (notice)
         {
-            case Notice.Welcomed:
+            case ServerNotice.Welcomed:
                 IsConnected = true;
                 MasterConnected?.Invoke();
                 break;
-            case Notice.Refused refused:
+            case ServerNotice.Refused refused:
                 if (!IsConnected)
                     LeaveRoom();
 
                 Refused?.Invoke(refused.Reason);
                 break;
-            case Notice.Joined joined:
+            case ServerNotice.Joined joined:
                 Room = new RoomView(joined);
                 RoomJoined?.Invoke();
                 break;
-            case Notice.PlayerJoined arrival:
+            case ServerNotice.PlayerJoined arrival:
                 Room!.Add(arrival.Player);
                 PlayerJoined?.Invoke(arrival.Player);
                 break;
-            case Notice.PlayerLeft departure:
+            case ServerNotice.PlayerLeft departure:
                 PlayerInfo gone = Room!.Remove(departure.Number);
                 PlayerLeft?.Invoke(gone);
                 break;
-            case Notice.PropertyChanged property:
+            case ServerNotice.PropertyChanged property:
                 Room!.Set(property.Name, property.Value);
                 RoomPropertyChanged?.Invoke(property.Name);
                 break;
-            case Notice.ChatOpened or Notice.ChatClosed or Notice.Said:
+            case ServerNotice.ChatOpened or ServerNotice.ChatClosed or ServerNotice.Said:
                 ChatNoticed?.Invoke(notice);
                 break;
             default:

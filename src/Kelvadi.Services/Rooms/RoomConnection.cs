@@ -15,14 +15,14 @@ public sealed class RoomConnection : IDisposable
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>();
-    private readonly Channel<Notice> _inbox = Channel.CreateUnbounded<Notice>();
+    private readonly Channel<ServerNotice> _inbox = Channel.CreateUnbounded<ServerNotice>();
     private volatile string? _endCause;
 
     /// <param name="server">Its base address. Certificates are validated in the standard way.</param>
     public RoomConnection(string server) => _ = Task.Run(() => Converse(server.TrimEnd('/') + Wire.HubPath));
 
     /// <summary>What has arrived, in order. It completes when the connection has ended and everything has been read.</summary>
-    public ChannelReader<Notice> Notices => _inbox.Reader;
+    public ChannelReader<ServerNotice> Notices => _inbox.Reader;
 
     /// <summary>Why the connection ended or could not be made; null while it lasts.</summary>
     public string? EndCause => _endCause;
@@ -65,7 +65,7 @@ public sealed class RoomConnection : IDisposable
 
     private void Receive(byte[] packed)
     {
-        if (Wire.Unpack<Notice>(packed) is { } notice)
+        if (Wire.Unpack<ServerNotice>(packed) is { } notice)
             _inbox.Writer.TryWrite(notice);
         else
             _outbox.Writer.TryComplete(new InvalidDataException("The server sent a malformed message."));

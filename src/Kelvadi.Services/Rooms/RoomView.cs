@@ -8,7 +8,7 @@ public sealed class RoomView
     private readonly List<PlayerInfo> _players;
     private readonly Dictionary<string, int> _properties;
 
-    internal RoomView(Notice.Joined joined) =>
+    internal RoomView(ServerNotice.Joined joined) =>
         (Name, LocalNumber, _players, _properties) = (joined.Room, joined.You, [.. joined.Players], joined.Properties);
 
     public string Name { get; }

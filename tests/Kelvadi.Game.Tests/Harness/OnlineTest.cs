@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Kelvadi.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
@@ -38,8 +39,9 @@ public abstract class OnlineTest : GameTest
     protected void AwaitCue(GameRun game, string cue) => Await(game, () => _cues.ContainsKey(cue), cue);
 
     /// <summary>Plays on until something that depends on the network holds, however busy the machine is.</summary>
-    protected void Await(GameRun game, Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    protected void Await(GameRun game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        game.Pace = Pace;
         for (long start = TimeProvider.System.GetTimestamp(); !condition(); game.Frames())
         {
             Assert.False(_cues.ContainsKey(nameof(Assert.Fail)), $"Another game failed while this one waited for {what}");
@@ -57,8 +59,7 @@ public abstract class OnlineTest : GameTest
 
     protected static void PressOnline(GameRun game, string name)
     {
-        game.Pace = Pace;
-        (RpgData.PlayerName, RpgData.IsGameTutorialEnded) = (name, true);
+        RpgData.PlayerName = name;
         game.WaitForScene(CoreConfig.INTRO_SCENE);
         game.Click("Online");
     }
@@ -69,6 +70,7 @@ public abstract class OnlineTest : GameTest
         {
             string folder = Path.Combine(DataFolder, $"player {seat}");
             var options = new WorldOptions { DataFolder = folder, Clock = new SteppedClock(Clock.Now), Seed = Seed + (ulong)seat, Settings = settings };
+            IsolatedRun.Execute(options with { Log = new() }, startsGame: false, _ => RpgData.IsGameTutorialEnded = true);
             IsolatedRun.Execute(options, startsGame: true, script);
         }
         catch

@@ -109,10 +109,10 @@ internal sealed class ServerBench
 
     private void Hear(byte[] packed, bool isRelay, TaskCompletionSource joined)
     {
-        object? message = isRelay ? Wire.Unpack<Request>(packed) : Wire.Unpack<Notice>(packed);
-        if (((message as Request.Stream)?.Time ?? (message as Notice.Streamed)?.Time) is > 0 and double sent)
+        object? message = isRelay ? Wire.Unpack<Request>(packed) : Wire.Unpack<ServerNotice>(packed);
+        if (((message as Request.Stream)?.Time ?? (message as ServerNotice.Streamed)?.Time) is > 0 and double sent)
             _delays.Enqueue(Now - sent);
-        else if (message is Notice.Joined)
+        else if (message is ServerNotice.Joined)
             joined.SetResult();
     }
 

@@ -1,5 +1,3 @@
-using AnimalMotion;
-
 namespace Kelvadi.Game.Online;
 
 /// <summary>Makes a copy of the player's template into what it is needed as: the offline player, our avatar, or another's puppet.</summary>

@@ -1,5 +1,3 @@
-using AnimalMotion;
-
 namespace Kelvadi.Game.Online;
 
 /// <summary>Keeps an avatar's animation in step: its pace in the state stream, and its blows, leaps and death as remote calls.</summary>

@@ -22,13 +22,13 @@ public enum Refusal : byte
 [Union(10, typeof(ChatOpened))]
 [Union(11, typeof(ChatClosed))]
 [Union(12, typeof(Said))]
-public abstract record Notice
+public abstract record ServerNotice
 {
     [MessagePackObject]
-    public sealed record Welcomed : Notice;
+    public sealed record Welcomed : ServerNotice;
 
     [MessagePackObject]
-    public sealed record Refused([property: Key(0)] Refusal Reason) : Notice;
+    public sealed record Refused([property: Key(0)] Refusal Reason) : ServerNotice;
 
     /// <summary>The room's objects follow, each as <see cref="Spawned"/> with its latest state and then its buffered calls.</summary>
     /// <param name="Players">In the order of joining. The first is the master.</param>
@@ -37,43 +37,43 @@ public abstract record Notice
         [property: Key(0)] string Room,
         [property: Key(1)] int You,
         [property: Key(2)] PlayerInfo[] Players,
-        [property: Key(3)] Dictionary<string, int> Properties) : Notice;
+        [property: Key(3)] Dictionary<string, int> Properties) : ServerNotice;
 
     [MessagePackObject]
-    public sealed record PlayerJoined([property: Key(0)] PlayerInfo Player) : Notice;
+    public sealed record PlayerJoined([property: Key(0)] PlayerInfo Player) : ServerNotice;
 
     /// <summary>Comes after the player's avatar has been destroyed. When the master leaves, the next oldest takes over.</summary>
     [MessagePackObject]
-    public sealed record PlayerLeft([property: Key(0)] int Number) : Notice;
+    public sealed record PlayerLeft([property: Key(0)] int Number) : ServerNotice;
 
     [MessagePackObject]
-    public sealed record Spawned([property: Key(0)] ObjectInfo Object) : Notice;
+    public sealed record Spawned([property: Key(0)] ObjectInfo Object) : ServerNotice;
 
     /// <summary>The object's buffered calls and its level property go with it.</summary>
     [MessagePackObject]
-    public sealed record Destroyed([property: Key(0)] int ViewId) : Notice;
+    public sealed record Destroyed([property: Key(0)] int ViewId) : ServerNotice;
 
     [MessagePackObject]
-    public sealed record Called([property: Key(0)] int Sender, [property: Key(1)] RemoteCall RemoteCall) : Notice;
+    public sealed record Called([property: Key(0)] int Sender, [property: Key(1)] RemoteCall RemoteCall) : ServerNotice;
 
     [MessagePackObject]
     public sealed record Streamed(
         [property: Key(0)] int Sender,
         [property: Key(1)] double Time,
-        [property: Key(2)] ObjectState[] States) : Notice;
+        [property: Key(2)] ObjectState[] States) : ServerNotice;
 
     [MessagePackObject]
-    public sealed record PropertyChanged([property: Key(0)] string Name, [property: Key(1)] int Value) : Notice;
+    public sealed record PropertyChanged([property: Key(0)] string Name, [property: Key(1)] int Value) : ServerNotice;
 
     /// <summary>The history that was asked for follows, as <see cref="Said"/>.</summary>
     [MessagePackObject]
-    public sealed record ChatOpened : Notice;
+    public sealed record ChatOpened : ServerNotice;
 
     /// <summary>The client has been put out of the chat for talking too fast. It may open it again.</summary>
     [MessagePackObject]
-    public sealed record ChatClosed : Notice;
+    public sealed record ChatClosed : ServerNotice;
 
     /// <summary>Also echoed to the sender.</summary>
     [MessagePackObject]
-    public sealed record Said([property: Key(0)] string Nickname, [property: Key(1)] string Payload) : Notice;
+    public sealed record Said([property: Key(0)] string Nickname, [property: Key(1)] string Payload) : ServerNotice;
 }
