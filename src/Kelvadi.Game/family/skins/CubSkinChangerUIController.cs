@@ -11,9 +11,32 @@ public sealed class CubSkinChangerUIController : AbstractUIConroller
 
     public required Widget CubPriceSkin { get; init; }
 
+    public void ChangeSkin(int index)
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        SkinManager.Instance?.ChangeSkin(index, SkinManager.Instance.IsCubAndInstantiated());
+    }
+
+    public void BuyCurrentSkin() => SkinManager.Instance?.BuySkin(SkinManager.Instance.IsCubAndInstantiated());
+
     public void SetStateSkinPrice(bool state) => CubPriceSkin.IsActive = CubBuyButtonSkin.IsActive = state;
 
     public void SetPriceForSkin(int price) => CubpriceForSkin.Write($"{price}");
 
+    public override void Close()
+    {
+        SkinManager.Instance?.GameSkinChanger?.WearStoredSkin();
+        base.Close();
+        GeneralActions.Instance?.ShowPreview(false);
+        GeneralActions.Instance?.SharedCubMenuGO?.Get<CubIdHolder>().Id = CubIdHolder.Nobody;
+        GameController.Instance?.IsOpenedCharacterScreen = false;
+    }
+
     protected override void WhenCreated() => Instance = this;
+}
+
+/// <summary>Turns the cub's model in the skin window.</summary>
+public sealed class MenuCubRotator : ObjectButtonedRotator
+{
+    protected override void WhenCreated() => target = GeneralActions.Instance?.SharedCubMenuGO?.Find<SimpleRotator>();
 }

@@ -1,0 +1,112 @@
+namespace Kelvadi.Game.Family;
+
+/// <summary>The breed window, where a cub is named and paid for, and the love scene that follows it.</summary>
+public sealed class BuyCubParentController : AbstractUIConroller
+{
+    private const string NoMoneyKey = "NotEnoughMoneyKey";
+    private const string NoNameKey = "InputNameHintKey";
+    private const int PriceDelta = 500;
+    private const float TimeToShowLovePreview = 8f;
+    private const float SubscriptionDelay = 0.3f;
+
+    private bool _isShowLove;
+
+    public static BuyCubParentController? I { get => field.IfAlive(); private set; }
+
+    /// <summary>Says what is lacking, be it coins or a name.</summary>
+    public required Label NotEnoughMoney { get; init; }
+
+    public required InputField name { get; init; }
+
+    public required Label price { get; init; }
+
+    public bool _isBoy { get; set; } = true;
+
+    public override void Open()
+    {
+        _isShowLove = true;
+        if (RpgData.FindMate)
+            base.Open();
+        else
+            FindMateFirstUIController.I?.Open();
+    }
+
+    public void BuyCub()
+    {
+        string cubName = name.Text.Trim();
+        if (RpgData.CoinsAmount < RpgData.PriceForCub)
+        {
+            ShowNotification(NoMoneyKey);
+            AnalyticsController.NotEnoughMoneyBuyCub();
+            return;
+        }
+
+        if (cubName.Length == 0)
+        {
+            ShowNotification(NoNameKey);
+            return;
+        }
+
+        Close();
+        CubSystem.AddCub(cubName, _isBoy);
+        RpgData.ReduceCoins(RpgData.PriceForCub);
+        AnalyticsController.BuyCub();
+        RpgData.PriceForCub += PriceDelta;
+        name.Text = "";
+        MakeLoveUIController.Instance?.Open();
+    }
+
+    protected override void WhenCreated() => I = this.UnlessCopyOf(I);
+
+    protected override void WhenEnabled() => SubscribeWithDelay(SubscriptionDelay);
+
+    protected override void WhenDisabled()
+    {
+        MakeLoveUIController.Instance?.OnLoveEffectMiddle -= OnLoveEffectMiddle;
+        MakeLoveUIController.Instance?.OnLoveEffectFinished -= AskToRateTheGame;
+    }
+
+    protected override void OnOpened()
+    {
+        price.Write($"{RpgData.PriceForCub}");
+        NotEnoughMoney.IsActive = false;
+        name.Focus();
+    }
+
+    private void SubscribeWithDelay(float time) => After(time, () =>
+    {
+        MakeLoveUIController.Instance?.OnLoveEffectMiddle += OnLoveEffectMiddle;
+        MakeLoveUIController.Instance?.OnLoveEffectFinished += AskToRateTheGame;
+    });
+
+    private void ShowNotification(string strKey)
+    {
+        // Switching it off and on plays its animation from the start.
+        NotEnoughMoney.Term = strKey;
+        NotEnoughMoney.IsActive = false;
+        NotEnoughMoney.IsActive = true;
+    }
+
+    private void OnLoveEffectMiddle()
+    {
+        MakeLoveController.Instance?.ShowLove(_isShowLove);
+        Run(showPreviewInTheWorld(TimeToShowLovePreview));
+    }
+
+    private IEnumerator<Wait> showPreviewInTheWorld(float time)
+    {
+        GeneralActions.Instance?.PreviewLove(_isShowLove);
+        if (!_isShowLove)
+            yield break;
+
+        yield return Wait.Seconds(time);
+        MakeLoveUIController.Instance?.Open();
+        _isShowLove = false;
+    }
+
+    private void AskToRateTheGame()
+    {
+        if (!_isShowLove && !RpgData.IsRated && !World.Ui.IsAnyWindowOpen)
+            RateUsUIController.I?.Open();
+    }
+}

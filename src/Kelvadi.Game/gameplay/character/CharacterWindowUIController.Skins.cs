@@ -1,0 +1,21 @@
+namespace Kelvadi.Game.Gameplay;
+
+public sealed partial class CharacterWindowUIController
+{
+    public Label? priceForSkin { get; set; }
+
+    /// <summary>The price together with the button that pays it.</summary>
+    public SceneObject? PriceSkin { get; set; }
+
+    public void ChangeSkin(int index)
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        SkinManager.Instance?.ChangeSkin(index);
+    }
+
+    public void BuySkin() => SkinManager.Instance?.BuySkin();
+
+    public void SetPriceForSkin(int price) => priceForSkin?.Write($"{price}");
+
+    public void SetStateSkinPrice(bool on) => PriceSkin?.IsActive = on;
+}
