@@ -30,4 +30,11 @@ public sealed class PlayScreen : SceneObject
         Windows.Children.Add(window);
         Add(controller);
     }
+
+    /// <summary>Adds a notice whose one button closes it.</summary>
+    public void AddNotice(Notice notice, AbstractUIConroller controller)
+    {
+        notice.AddOk().Clicked = controller.Close;
+        AddWindow(notice, controller);
+    }
 }

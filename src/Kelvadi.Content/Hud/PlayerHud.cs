@@ -1,3 +1,4 @@
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Windows;
 
@@ -10,6 +11,7 @@ public static class PlayerHud
     private static readonly Action<PlayScreen>[] Pieces =
     [
         PlayerBar.AddTo,
+        FamilyBar.AddTo,
         QuestList.AddTo,
         EnemyHealth.AddTo,
         MiniMap.AddTo,
@@ -22,6 +24,10 @@ public static class PlayerHud
         ChatPanel.AddTo,
         CharacterWindow.AddTo,
         EncyclopediaPage.AddTo,
+        SkinPage.AddToCharacterWindow,
+        BreedWindow.AddTo,
+        SkinPage.AddCubWindow,
+        ReleaseWindow.AddTo,
         PauseMenu.AddTo,
         Notices.AddTo,
         RevivalWindow.AddTo,

@@ -1,4 +1,5 @@
 using Kelvadi.Content.Animals;
+using Kelvadi.Content.Family;
 
 namespace Kelvadi.Content.Player;
 
@@ -27,6 +28,8 @@ public static class PlayerAnimal
     {
         SceneObject figure = AnimalModels.Kelvadi.Draft();
         AnimalBody body = figure.Get<AnimalBody>();
+        SceneObject familyPoint = FamilyTuning.Current.Formation.Draft();
+        figure.SetLayerOfBranch(Layers.Player);
         return new SceneObject(
             "AnimalPlayer",
             new NetObject(),
@@ -41,7 +44,7 @@ public static class PlayerAnimal
             new StepSmoothing(),
             new AnimalPlayerInput(),
             BuildLocomotion(Handling.Tuned),
-            new RpgPlayerController { MouthParent = body.Mouth },
+            new RpgPlayerController { MouthParent = body.Mouth, FamilyPoint = familyPoint.Get<FamilyPointStats>() },
             new PlayerEffects(body),
             new TransformSynchronizer(),
             new NetworkPlayerAnimator(),
@@ -51,6 +54,7 @@ public static class PlayerAnimal
             Children =
             {
                 figure,
+                familyPoint,
                 Marker("Hip", new Vector3(0f, MarkerHeight, -MarkerSpread), GroundReach),
                 Marker("Chest", new Vector3(0f, MarkerHeight, MarkerSpread), GroundReach),
                 Marker("Water probe", Vector3.Up * ProbeHeight, ProbeHeight / MarkerHeight),
@@ -65,6 +69,7 @@ public static class PlayerAnimal
         critPercents = Tuning.CritPercents,
         hitDistance = Tuning.HitDistance,
         hitAngle = Tuning.HitAngle,
+        senseDistance = Tuning.SenseDistance,
         rewardXp = Tuning.RewardXp,
         rewardMana = Tuning.RewardMana,
         rewardHealth = Tuning.RewardHealth,
@@ -91,6 +96,6 @@ public static class PlayerAnimal
         new(name, new Pivots { multiplier = reach }) { LocalPosition = place };
 
     private sealed record Numbers(
-        int Attack, int CritPercents, float HitDistance, float HitAngle,
+        int Attack, int CritPercents, float HitDistance, float HitAngle, float SenseDistance,
         int RewardXp, int RewardMana, int RewardHealth, int[] XpPerLevel);
 }

@@ -1,3 +1,4 @@
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Content.Scenes;
@@ -7,6 +8,11 @@ public static class HuntingScene
 {
     private static readonly Island Island = Island.Named("hunting");
 
-    public static SceneDefinition Definition { get; } =
-        PlayableScene.On(Island, CoreConfig.GAME_SCENE, music: "hunting", hasClimate: true);
+    public static SceneDefinition Definition { get; } = PlayableScene.On(
+        Island,
+        CoreConfig.GAME_SCENE,
+        music: "hunting",
+        extras: _ => [FamilyScenes.OnTheHunt()],
+        artwork: () => FamilyMembers.Artwork,
+        hasClimate: true);
 }

@@ -18,16 +18,10 @@ internal static class Notices
 
         var closed = new Notice("LevelRequired", "TooEarlyTitleKey", Icons.Lock, new Truce());
         closed.Text.Term = "LevelRequiredKey";
-        Add(screen, closed, new LevelRequiredUIController { Root = closed });
+        screen.AddNotice(closed, new LevelRequiredUIController { Root = closed });
 
         var deep = new Notice("WaterWall", "WaterWallTitleKey", Icons.Drink, new Truce());
-        Add(screen, deep, new WaterWallUIController { Root = deep, description = deep.Text });
-    }
-
-    private static void Add(PlayScreen screen, Notice notice, AbstractUIConroller controller)
-    {
-        notice.AddOk().Clicked = controller.Close;
-        screen.AddWindow(notice, controller);
+        screen.AddNotice(deep, new WaterWallUIController { Root = deep, description = deep.Text });
     }
 
     private static Sprite PictureOf(int level) => level switch

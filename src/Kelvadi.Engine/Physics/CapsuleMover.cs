@@ -15,6 +15,9 @@ public sealed class CapsuleMover : CapsuleCollider, ICarrier
     /// <summary>The highest edge that it walks up, or down without falling.</summary>
     public float StepHeight { get; init; } = 0.3f;
 
+    /// <summary>A height that carries it like a floor, as water carries a swimmer.</summary>
+    public float FloatsAt { get; set; } = float.NegativeInfinity;
+
     public bool IsGrounded { get; private set; }
 
     private Obstacles Obstacles => new(World.Physics, this, StepHeight);
@@ -72,7 +75,7 @@ public sealed class CapsuleMover : CapsuleCollider, ICarrier
     private void Descend(float drop, float cling)
     {
         Vector3 feet = Object.Position;
-        float floor = Obstacles.FloorHeight(feet, StepHeight + Core.Radius, MathF.Max(drop, 0f) + cling);
+        float floor = MathF.Max(FloatsAt, Obstacles.FloorHeight(feet, StepHeight + Core.Radius, MathF.Max(drop, 0f) + cling));
         float lowest = MathF.Max(floor, feet.Y - drop - cling);
         float overhang = Obstacles.Overhang(Core.Moved(Vector3.Up * (lowest - feet.Y)));
         IsGrounded = lowest == floor || overhang > 0f;

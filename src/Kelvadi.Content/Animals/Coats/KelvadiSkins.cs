@@ -6,6 +6,10 @@ namespace Kelvadi.Content.Animals;
 public sealed record KelvadiSkin(int Id, string NameKey, int Price, Coat Coat)
 {
     public PortraitTexture Portrait { get; } = Portraits.Of(AnimalModels.Kelvadi, Coat);
+
+    public PortraitTexture Face { get; } = Portraits.FaceOf(AnimalModels.Kelvadi, Coat);
+
+    public PortraitTexture CubFace { get; } = Portraits.FaceOf(AnimalModels.Cub, Coat);
 }
 
 /// <summary>The skins on offer. The first is the one that every kelvadi is born with.</summary>

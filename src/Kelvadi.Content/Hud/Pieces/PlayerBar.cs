@@ -1,4 +1,4 @@
-using Kelvadi.Content.Animals;
+using Kelvadi.Content.Family;
 
 namespace Kelvadi.Content.Hud;
 
@@ -23,7 +23,7 @@ internal static class PlayerBar
             Keys = [Key.Tab, Key.PadBack],
             Children =
             {
-                new Portrait("PlayerPortrait", AnimalModels.Kelvadi.Face, PortraitSize),
+                new Portrait("PlayerPortrait", null, PortraitSize, WornFace.OfPlayer()),
                 new Icon(Tone.Gold.Round, 30f) { Anchor = Anchor.BottomLeft, AnchoredPosition = new(-4f), Children = { level } },
                 paw,
                 new KeyCap { Anchor = Anchor.At(0.82f, 0.08f), Pivot = new Vector2(0.5f) },

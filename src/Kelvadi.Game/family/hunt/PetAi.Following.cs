@@ -26,7 +26,7 @@ public sealed partial class PetAi
     private float _timeWithoutHeadway;
 
     /// <summary>It has been put back beside the player; for the effect that shows it.</summary>
-    public Action? Rejoined { get; init; }
+    public Action? Rejoined { get; set; }
 
     private FamilyPointStats Formation => _player.FamilyPoint;
 

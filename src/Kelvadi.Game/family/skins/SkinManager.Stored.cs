@@ -7,6 +7,9 @@ public sealed partial class SkinManager
     private const string WornKey = "tolvane_skin_";
     private const string OwnedKey = "tolvane_skins_storage_";
 
+    /// <summary>Someone has chosen a skin, whether or not it has a model to put it on.</summary>
+    public static event Action? OnSkinStored;
+
     public static SkinData? GetSkinData(int skinId)
     {
         SkinData? skin = SkinsConfig.SkinsData.FirstOrDefault(candidate => candidate.skinId == skinId);
@@ -19,12 +22,16 @@ public sealed partial class SkinManager
     /// <summary>The skin that the wearer with this changer id has chosen.</summary>
     public static SkinData? GetLastSkinById(string id) => GetSkinData(LocalStorage.GetInt(WornKey + id, 0));
 
-    public static void SetLastSkinById(string id, int skinId) => LocalStorage.SetInt(WornKey + id, skinId);
+    public static void SetLastSkinById(string id, int skinId)
+    {
+        LocalStorage.SetInt(WornKey + id, skinId);
+        OnSkinStored?.Invoke();
+    }
 
     public static void SaveSkin(string id, SkinData data)
     {
-        SetLastSkinById(id, data.skinId);
         AddToStorage(id, data.skinId);
+        SetLastSkinById(id, data.skinId);
     }
 
     public static bool IsInStorage(string id, int skindId) => LocalStorage.GetString(OwnedKey + id, "").Split(';')

@@ -18,6 +18,10 @@ public sealed partial class SkinManager : Component
     /// <summary>The skin last tried on.</summary>
     public SkinData? selectedSkinData { get; private set; }
 
+    /// <summary>The place in the list of the skin that is really worn.</summary>
+    public int? WornIndex =>
+        GameSkinChanger?.CurrentSkinData is { } worn ? SkinsConfig.SkinsData.TakeWhile(skin => skin != worn).Count() : null;
+
     /// <summary>Tries on the skin at a place in the list. One that need not be paid for is chosen at once.</summary>
     public void ChangeSkin(int index, bool isChangeInGame = true)
     {
@@ -62,23 +66,26 @@ public sealed partial class SkinManager : Component
             AnalyticsController.PurchaseSkins(skin.skinId);
 
         SetStateSkinPrice(false);
+        GlobalAudioManager.PlaySound(AudioClipsKeys.CoinsDrop);
         RpgData.ReduceCoins(skin.price);
     }
 
     /// <summary>Goes back to the skin that is really worn.</summary>
     public void OnModifyWindowClose()
     {
-        if (GameSkinChanger?.CurrentSkinData is { } worn)
-            ChangeSkin(SkinsConfig.SkinsData.TakeWhile(skin => skin != worn).Count());
+        if (WornIndex is { } worn)
+            ChangeSkin(worn);
     }
 
     public void SetStateSkinPrice(bool state)
     {
+        CharacterWindowUIController.Instance?.SetStateSkinPrice(state);
         CubSkinChangerUIController.Instance?.SetStateSkinPrice(state);
     }
 
     public void SetPriceForSkin(int price)
     {
+        CharacterWindowUIController.Instance?.SetPriceForSkin(price);
         CubSkinChangerUIController.Instance?.SetPriceForSkin(price);
     }
 

@@ -114,10 +114,19 @@ public sealed class GameController : Component
         player.Object.Find<CapsuleCollider>()?.IsEnabled = true;
         player.Ressurect(withFullHealth);
         if (withFullHealth)
-            player.AddMana(player.MaxMana());
-        else
-            player.SetInitialPosition();
+        {
+            if (RpgData.IsHuntingWithFamily)
+                GameFamilySpawner.Instance?.RespawnKelvadisInGame(player.Object.Position);
 
+            player.AddMana(player.MaxMana());
+        }
+        else
+        {
+            player.SetInitialPosition();
+            GameFamilySpawner.Instance?.RespawnKelvadisInGame();
+        }
+
+        player.FindPets();
         MapCanvasController.Instance?.playerTransform = player.Object;
         CanvasController.Instance?.SetFadeInOut(false);
     }

@@ -5,5 +5,8 @@ public sealed class Truce : Component
 {
     protected override void WhenEnabled() => GameController.Instance?.IsOpenedCharacterScreen = true;
 
+    // A window that closes over this one has ended the truce for both.
+    protected override void EveryFrame() => WhenEnabled();
+
     protected override void WhenDisabled() => GameController.Instance?.IsOpenedCharacterScreen = false;
 }

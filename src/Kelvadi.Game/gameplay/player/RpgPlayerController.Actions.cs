@@ -25,6 +25,7 @@ public sealed partial class RpgPlayerController
     public void Eat()
     {
         Drink();
+        PetsEat();
         if (GrabTheVictimGO is MobAi corpse)
             _targetRotationToCorpse = RotationFacing(corpse.Object.Position);
     }
@@ -33,6 +34,7 @@ public sealed partial class RpgPlayerController
     {
         EndDrink();
         _targetRotationToCorpse = null;
+        PetsEndEating();
     }
 
     public void Drink() => (_eat, _endEat) = (true, false);

@@ -34,6 +34,7 @@ public sealed partial class RpgPlayerController
         if (Target is not { } target)
             return;
 
+        PetAttack(target);
         int damage = RollForCritical((int)(GetCurrentAttack() * multiplier));
         if (!CanHit(target, STATS.hitDistance))
             return;
@@ -55,6 +56,7 @@ public sealed partial class RpgPlayerController
         if (Target is not { } target)
             return;
 
+        PetAttack(target);
         int attack = RollForCritical(GetCurrentAttack());
         if (!CanHit(target, STATS.hitDistance * PounceReach))
             return;

@@ -107,6 +107,7 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
         ShowEnergy();
         ShowLevel();
         ShowXp();
+        FindPets();
         SetInitialPosition();
         ShowHealth();
 
