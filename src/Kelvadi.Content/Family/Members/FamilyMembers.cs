@@ -6,13 +6,13 @@ namespace Kelvadi.Content.Family;
 /// <summary>The templates of the mate, and of a cub on the hunt.</summary>
 public static class FamilyMembers
 {
-    private const float BodyRadius = 0.3f;
+    private const float BodyRadius = 0.34f;
     private const float MarkerSize = 11f;
 
     private const float PuffSize = 0.6f;
 
     // As a share of the height of the shoulders.
-    private const float Draught = 0.8f;
+    private const float Draught = 0.72f;
 
     /// <summary>Until it is found, it waits to be.</summary>
     public static Template Mate { get; } = new(() =>

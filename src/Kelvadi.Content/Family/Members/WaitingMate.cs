@@ -7,7 +7,7 @@ internal sealed class WaitingMate(SceneObject beacon) : Component
 {
     private const float GreetingRadius = 2.6f;
     private const float MarkerSize = 22f;
-    private const float HeartsHeight = 0.9f;
+    private const float HeartsHeight = 1.1f;
     private const float JoySeconds = 2.2f;
     private const float HopSeconds = 1f;
     private const int EndsWithHop = 1;
@@ -35,13 +35,12 @@ internal sealed class WaitingMate(SceneObject beacon) : Component
         mind.IsEnabled = false;
         Object.Forward = toPlayer.Flat;
         driver.Joy();
-        Effects.HeartBurst.Spawn(Object.Position + toPlayer / 2f, Quaternion.Identity);
+        Effects.HeartBurst.Spawn(Object.Position + toPlayer / 2f + Vector3.Up * HeartsHeight, Quaternion.Identity);
         GlobalAudioManager.PlaySound(AudioClipsKeys.LevelUp);
         CanvasController.Instance?.SpawnInfoLabel(World.Texts.Translate("MateFoundKey"));
         yield return Wait.Seconds(JoySeconds);
 
         driver.EndJoy(EndsWithHop);
-        Effects.HeartBurst.Spawn(Object);
         yield return Wait.Seconds(HopSeconds);
 
         beacon.Destroy();

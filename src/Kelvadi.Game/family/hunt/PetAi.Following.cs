@@ -13,7 +13,8 @@ public sealed partial class PetAi
     private const float Hurry = 2.5f;
 
     // In the family point's units. The lane in the middle is left to the player and the camera.
-    private const float NearestSide = 3f, FarthestSide = 10f, FarthestAlong = 7f;
+    private const float NearestSide = 4f, FarthestSide = 10f, FarthestAlong = 7f;
+    private const int LanesOnEachSide = 3;
 
     private const float LostDistance = 30f;
     private const float StraggleDistance = 8f;
@@ -30,11 +31,12 @@ public sealed partial class PetAi
 
     private FamilyPointStats Formation => _player.FamilyPoint;
 
-    /// <summary>Followers take the player's right and left in turn.</summary>
+    /// <summary>Followers take the player's left and right in turn, each a lane of its own, so that they seldom jostle.</summary>
     private static Vector3 PickPlace()
     {
-        float side = CubUtils.ShiftPosition++ % 2 == 0 ? -1f : 1f;
-        return new Vector3(side * Chance.Range(NearestSide, FarthestSide), 0f, Chance.Range(-FarthestAlong, FarthestAlong));
+        (int lane, int side) = Math.DivRem(CubUtils.ShiftPosition++, 2);
+        float aside = Scalar.Lerp(NearestSide, FarthestSide, lane % LanesOnEachSide / (LanesOnEachSide - 1f));
+        return new Vector3(side == 0 ? -aside : aside, 0f, Chance.Range(-FarthestAlong, FarthestAlong));
     }
 
     private Vector3 FamilyPointPos() => Formation.Object.ToWorld(_localOffset);

@@ -3,7 +3,9 @@ namespace Kelvadi.Game.Family;
 public sealed partial class PetAi
 {
     private const float ATTACK_TIME = 3f;
-    private const float SpeedToMeal = 3.5f;
+    private const float SpeedToMeal = 4f;
+    private const float FirstSeatDegrees = 25f;
+    private const float SeatDegreesPerLaneUnit = 15f;
 
     private MobAi? _closeTarget;
     private float _attackTimeLeft;
@@ -60,19 +62,19 @@ public sealed partial class PetAi
         else if (PlayerTargetInAttackRange(target))
             _aiState = AiState.STATE_ATTACKING;
         else
-            RunAt(target.Object, CHASING_SPEED_SMALL_RANGE);
+            RunAt(target.Object.Position, CHASING_SPEED_SMALL_RANGE);
     }
 
-    private bool PlayerTargetInAttackRange(MobAi target) => !_player.LS.isDead() && Reaches(target.Object);
+    private bool PlayerTargetInAttackRange(MobAi target) =>
+        !_player.LS.isDead() && (target.Object.Position - Object.Position).Flat.Length() <= ReachFor(target.Object);
 
-    /// <summary>The reach is counted to the creature's flank, or a cub would stand inside a rhino to bite it.</summary>
-    private bool Reaches(SceneObject creature) => (creature.Position - Object.Position).Flat.Length()
-        <= _stats.hitDistance + 2f * (creature.Find<CapsuleMover>()?.Radius ?? 0f);
+    /// <summary>Allows for the creature's girth, or a cub would stand inside a rhino to bite it.</summary>
+    private float ReachFor(SceneObject creature) => _stats.hitDistance + 2f * (creature.Find<CapsuleMover>()?.Radius ?? 0f);
 
-    private void RunAt(SceneObject creature, float speed)
+    private void RunAt(Vector3 point, float speed)
     {
         _stats.runSpeed = speed;
-        Face(creature.Position);
+        Face(point);
         Run();
     }
 
@@ -103,16 +105,25 @@ public sealed partial class PetAi
 
     private void ShareMeal()
     {
-        SceneObject? meal = _player.GrabTheVictimGO?.Object;
-        if (meal is not null && !Reaches(meal))
+        if (_player.GrabTheVictimGO?.Object is { } meal)
         {
-            RunAt(meal, SpeedToMeal);
-            return;
+            if ((SeatAt(meal) - Object.Position).Flat.Length() > Formation.SmallRadius)
+            {
+                RunAt(SeatAt(meal), SpeedToMeal);
+                return;
+            }
+
+            Face(meal.Position);
         }
 
-        if (meal is not null)
-            Face(meal.Position);
-
         _target.EnableState(AnimalState.ANIMAL_EATING);
+    }
+
+    /// <summary>The family sits round the far side of a meal, in the order of its lanes.</summary>
+    private Vector3 SeatAt(SceneObject meal)
+    {
+        float turn = (MathF.Abs(_localOffset.X) - NearestSide) * SeatDegreesPerLaneUnit + FirstSeatDegrees;
+        Vector3 across = (meal.Position - _player.Object.Position).Flat.Normalized;
+        return meal.Position + Quaternion.Around(Vector3.Up, MathF.CopySign(turn, _localOffset.X)) * across * ReachFor(meal);
     }
 }

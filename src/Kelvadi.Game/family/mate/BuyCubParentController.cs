@@ -63,7 +63,6 @@ public sealed class BuyCubParentController : AbstractUIConroller
     protected override void WhenDisabled()
     {
         MakeLoveUIController.Instance?.OnLoveEffectMiddle -= OnLoveEffectMiddle;
-        MakeLoveUIController.Instance?.OnLoveEffectFinished -= AskToRateTheGame;
     }
 
     protected override void OnOpened()
@@ -76,7 +75,6 @@ public sealed class BuyCubParentController : AbstractUIConroller
     private void SubscribeWithDelay(float time) => After(time, () =>
     {
         MakeLoveUIController.Instance?.OnLoveEffectMiddle += OnLoveEffectMiddle;
-        MakeLoveUIController.Instance?.OnLoveEffectFinished += AskToRateTheGame;
     });
 
     private void ShowNotification(string strKey)
@@ -102,11 +100,5 @@ public sealed class BuyCubParentController : AbstractUIConroller
         yield return Wait.Seconds(time);
         MakeLoveUIController.Instance?.Open();
         _isShowLove = false;
-    }
-
-    private void AskToRateTheGame()
-    {
-        if (!_isShowLove && !RpgData.IsRated && !World.Ui.IsAnyWindowOpen)
-            RateUsUIController.I?.Open();
     }
 }

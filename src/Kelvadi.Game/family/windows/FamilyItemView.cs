@@ -28,7 +28,6 @@ public class FamilyItemView : AbstractCubView
     public void SetCurrentMemberId()
     {
         CubSystem.CurrentCubId = memberId;
-        //DETAILS
     }
 
     public void ShowChangeSkinView()
@@ -50,7 +49,6 @@ public class FamilyItemView : AbstractCubView
     {
         int cubId = GetCubId();
         CubSystem.ReleaseCub(cubId);
-        //RELEASE
     }
 
     protected override void UpdateHungerBar(float level) => hungerBar.SetProgress(level);

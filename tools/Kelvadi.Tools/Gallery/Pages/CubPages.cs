@@ -14,7 +14,12 @@ internal sealed class CubPages : IChapter
         Hunt("family-list-empty", studio => HudPages.Click(studio, "Family"), cubs: -1),
         Hunt("family-list", studio => HudPages.Click(studio, "Family")),
         Hunt("family-release", studio => HudPages.Click(studio, "Family", "Release")),
-        Hunt("family-cub-skins", studio => HudPages.Click(studio, "Family", "Dress")),
+        Hunt("family-cub-skins", studio =>
+        {
+            HudPages.Click(studio, "Family");
+            studio.World.Scenes.Find<FamilyItemView>()!.ShowChangeSkinView();
+            studio.Run(0.5f);
+        }),
         Hunt("family-player-skins", studio =>
         {
             HudPages.Click(studio, "CharacterButton", "SkinsTab");
@@ -70,14 +75,14 @@ internal sealed class CubPages : IChapter
 
     private static void Hunting(Studio studio)
     {
-        MobAi boar = studio.World.Scenes.FindAll<MobAi>().First();
-        boar.LS.SetHealthNoCallbacks(200);
-        boar.IsEnabled = false;
-        boar.Object.Position = Player.ToWorld(Vector3.Forward * 2f);
+        MobAi prey = studio.World.Scenes.FindAll<MobAi>().First();
+        prey.LS.SetHealthNoCallbacks(200);
+        prey.IsEnabled = false;
+        prey.Object.Position = Player.ToWorld(Vector3.Forward * 2f);
         Hold(studio, Key.F, 0.1f, shoots: false);
         Shoot(studio, 1.6f);
-        boar.IsEnabled = true;
-        boar.LS.takeDamage(int.MaxValue);
+        prey.IsEnabled = true;
+        prey.LS.takeDamage(int.MaxValue);
         Hold(studio, Key.W, 0.2f, shoots: false);
         Hold(studio, Key.E, 1.6f);
 
