@@ -6,7 +6,8 @@ public sealed class CameraClearance
     private const float Margin = 0.45f;
 
     // Up to this much the camera rides up a slope behind the animal; anything higher brings it closer instead.
-    private const float GreatestRise = 2f;
+    private const float GreatestRise = 1.2f;
+    private const float DeepestPlunge = 3f;
     private const float NearestShare = 0.15f;
     private const float ClosingRate = 14f;
     private const float OpeningRate = 2.5f;
@@ -43,8 +44,8 @@ public sealed class CameraClearance
     private static float LowestAt(Vector3 point)
     {
         float ground = Physics.Terrain?.HeightAt(point) ?? float.NegativeInfinity;
-        var fromAbove = new Ray(point + Vector3.Up * GreatestRise, Vector3.Down);
-        bool isOverWater = Physics.Cast(fromAbove, GreatestRise + Margin, LayerMask.Of(Layers.Water), out RayHit water);
+        var fromAbove = new Ray(point + Vector3.Up * DeepestPlunge, Vector3.Down);
+        bool isOverWater = Physics.Cast(fromAbove, DeepestPlunge + Margin, LayerMask.Of(Layers.Water), out RayHit water);
         return (isOverWater ? MathF.Max(ground, water.Point.Y) : ground) + Margin;
     }
 }
