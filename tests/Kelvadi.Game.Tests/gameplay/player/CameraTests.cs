@@ -75,6 +75,7 @@ public sealed class CameraTests : GameTest
         Assert.InRange(View.Object.Forward.Yaw, 30f, 90f);
         Assert.Equal(0.5f, View.Object.Rotation.Angles.X, 0.1f);
 
+        game.Mouse(InputKind.PointerMove, OpenView);
         game.Post(new InputEvent(InputKind.Wheel) { Amount = 100f });
         Assert.Equal(free.m_MinDistance, free.m_Distance);
     });

@@ -150,6 +150,10 @@ public sealed class LocomotionTests : GameTest
             Assert.Equal("Death", game.PlayerState);
 
             game.HoldOnly();
+            game.Seconds(1f);
+            if (game.Sees("ReviveAtStart"))
+                game.Click("ReviveAtStart");
+
             game.WaitUntil(() => game.PlayerState == "Idle");
             Assert.True(game.Player.Object.Position.Length() < 0.5f);
             game.HoldOnly(Key.W);

@@ -7,6 +7,9 @@ public sealed class RoamingTests : GameTest
 {
     private const int Walks = 15;
 
+    // Past every lock and every notice of a new level.
+    private const int Veteran = 50;
+
     private static readonly Key[] Buttons = [Key.Space, Key.Space, Key.Shift, Key.Q, Key.F];
     private static readonly Key[][] Steering =
         [[Key.W], [Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.S, Key.D], [Key.A], []];
@@ -16,8 +19,8 @@ public sealed class RoamingTests : GameTest
     [InlineData(CoreConfig.TUTORIAL_SCENE, "cove")]
     public void Neither_the_animal_nor_a_camera_gets_stuck_or_leaves_the_world(string scene, string islandName) => Run(game =>
     {
+        RpgDataUtils.SetInt(RpgSystem.LevelKeyPrefix + RpgPlayerController.PlayerId, Veteran);
         game.StartIn(scene);
-        game.UnlockMoves();
         var island = Island.Named(islandName);
         var chance = new Chance(7);
         for (int walk = 0; walk < Walks; walk++)
@@ -40,8 +43,8 @@ public sealed class RoamingTests : GameTest
     [Fact]
     public void A_swimmer_cannot_leave_the_island_s_waters() => Run(game =>
     {
+        RpgDataUtils.SetInt(RpgSystem.LevelKeyPrefix + RpgPlayerController.PlayerId, Veteran);
         game.StartIn();
-        game.Player.RPGSYS.IncXp(100_000);
         float edge = Island.Named("hunting").Record.Size / 2f;
         foreach (float heading in (float[])[0f, 90f, 225f])
         {
@@ -49,7 +52,8 @@ public sealed class RoamingTests : GameTest
             game.Player.Object.Position = game.Player.Object.Forward * (edge - 20f) + Vector3.Up;
             game.Hold(Key.W, 60f);
             Vector3 feet = game.Player.Object.Position;
-            Assert.True(MathF.Max(MathF.Abs(feet.X), MathF.Abs(feet.Z)) < edge && feet.Y > -1f, $"The player is at {feet}.");
+            Assert.InRange(MathF.Max(MathF.Abs(feet.X), MathF.Abs(feet.Z)), edge - 15f, edge);
+            Assert.InRange(feet.Y, -1f, 0f);
         }
     });
 

@@ -85,7 +85,7 @@ internal sealed class PlayerPages : IChapter
         RpgPlayerController player = studio.PlayAt(Meadow, heading: 0f);
         RpgData.IsCameraFixed = false;
         FreePlayerCamera camera = GameController.Instance!.FreeCamera!;
-        (camera.Object.Rotation, camera.m_Distance) = (Quaternion.Euler(8f, -100f, 0f), 2.8f);
+        (camera.Object.Rotation, camera.m_Distance) = (Quaternion.Euler(8f, -100f, 0f), 3.3f);
         foreach (Canvas canvas in studio.World.Scenes.Objects.OfType<Canvas>())
             canvas.Alpha = 0f;
 
