@@ -62,24 +62,19 @@ public static class Creatures
 
     private static float HeightOf(AnimalModel model) => MathF.Max(model.ShoulderHeight, 2f * model.Radius);
 
-    /// <summary>A small body dangles from the jaws; one that would reach the ground is dragged along it on its side.</summary>
+    /// <summary>A small body dangles from the jaws; a taller one leans away, with its feet trailing on the ground.</summary>
     private static SceneObject GripOf(AnimalModel model, float scale)
     {
         (Vector3 place, Quaternion turn) = model.BodyInMouth;
-        float jawHeight = AnimalModels.Kelvadi.Rig.Mouth.Y / scale;
-        if (model.ShoulderHeight > jawHeight)
-        {
-            turn = Quaternion.Euler(0f, 90f, 0f);
-            place = new Vector3(0f, -jawHeight, model.Radius) - turn * model.FallenMiddle.Flat;
-        }
-
-        return new SceneObject("Grip") { LocalPosition = place * scale, LocalRotation = turn };
+        float upright = Scalar.Clamp01(AnimalModels.Kelvadi.Rig.Mouth.Y / (model.ShoulderHeight * scale));
+        var lean = Quaternion.Euler(-MathF.Acos(upright) * Scalar.DegreesPerRadian, 0f, 0f);
+        return new SceneObject("Grip") { LocalPosition = lean * place * scale, LocalRotation = lean * turn };
     }
 
     private static Template Stain(float size) => new(() =>
     {
         SceneObject stain = Effects.BloodDecal.Draft();
-        stain.LocalScale = new Vector3(size, 1f, size);
+        stain.LocalScale = new Vector3(size);
         return stain;
     });
 
