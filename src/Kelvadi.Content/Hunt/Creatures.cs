@@ -66,7 +66,8 @@ public static class Creatures
     private static SceneObject GripOf(AnimalModel model, float scale)
     {
         (Vector3 place, Quaternion turn) = model.BodyInMouth;
-        float upright = Scalar.Clamp01(AnimalModels.Kelvadi.Rig.Mouth.Y / (model.ShoulderHeight * scale));
+        float hangingLength = (model.ShoulderHeight - model.Radius / 2f) * scale;
+        float upright = Scalar.Clamp01(AnimalModels.Kelvadi.Rig.Mouth.Y / hangingLength);
         var lean = Quaternion.Euler(-MathF.Acos(upright) * Scalar.DegreesPerRadian, 0f, 0f);
         return new SceneObject("Grip") { LocalPosition = lean * place * scale, LocalRotation = lean * turn };
     }

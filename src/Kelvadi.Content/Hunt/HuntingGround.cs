@@ -7,6 +7,9 @@ public sealed class HuntingGround
 {
     private const float ReinforcementDelay = 2f;
 
+    // The side of the square that ambushers spring from, in radii of their zone.
+    private const float AmbushSpread = 2.5f;
+
     private readonly Island _island;
     private readonly CreatureKind[] _kinds;
 
@@ -96,8 +99,8 @@ public sealed class HuntingGround
             Suits = Habitat.BirthplaceOf(kind, Ground),
             mobCount = wave.Count,
             activeMobs = wave.AtOnce,
-            width = 3f * wave.Radius,
-            height = 3f * wave.Radius,
+            width = AmbushSpread * wave.Radius,
+            height = AmbushSpread * wave.Radius,
             spawnDelay = ReinforcementDelay,
             oneTime = wave.RearmSeconds is null,
             resetTime = wave.RearmSeconds ?? 0f,

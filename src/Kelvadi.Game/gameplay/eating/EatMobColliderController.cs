@@ -10,7 +10,7 @@ public sealed class EatMobColliderController : Component, ITriggerListener
 
     public void WhileInTrigger(Collider other)
     {
-        if (!RpgUtils.IsPlayer(other.Object) || RpgPlayerController.Instance is not { IsGrabbing: false } player || player.LS.isDead())
+        if (other.Object.Find<RpgPlayerController>() is not { IsMouthFree: true } player || player.LS.isDead())
             return;
 
         if (_currentMobToBeEaten is { IsEaten: false } && EatUIController.Instance is { HoldButton.OnEatCompleted: null } panel)

@@ -13,6 +13,9 @@ public sealed partial class RpgPlayerController
 
     public bool IsGrabbing { get; private set; }
 
+    /// <summary>Carries nothing, and is not still putting something down.</summary>
+    public bool IsMouthFree => !IsGrabbing && GrabTheVictimGO?.Object.Parent != MouthParent;
+
     /// <summary>The body or cub that the player carries, or stands by.</summary>
     public IGrabbable? GrabTheVictimGO { get => field.IfAlive(); set; }
 
