@@ -23,11 +23,14 @@ public static class CombatTemplates
     {
         SceneObject stars = Effects.StunStars.Draft();
         stars.LocalPosition = Vector3.Up * 0.35f;
-        return new SceneObject("Stun sign", new PouncedEnemy { child = stars, rotation = Vector3.Up * StarSpin }) { Children = { stars } };
+        var spin = new PouncedEnemy { child = stars, rotation = Vector3.Up * StarSpin };
+        return new SceneObject("Stun sign", spin) { Children = { stars } };
     }
 
-    private static SceneObject LevelUp() =>
-        new("Level up", new Destroyer { DestroyTime = 4f }) { Children = { Effects.LevelUp.Draft(), FloatingLabels.LevelUp.Draft() } };
+    private static SceneObject LevelUp() => new("Level up", new Destroyer { DestroyTime = 4f })
+    {
+        Children = { Effects.LevelUp.Draft(), FloatingLabels.LevelUp.Draft() },
+    };
 
     private static SceneObject EatTrigger() =>
         new("EatPreyTrigger", new EatMobColliderController()) { Layer = Layers.Zones, LocalScale = new Vector3(EatingReach) };

@@ -8,10 +8,13 @@ public static class DrinkZones
     private const float Spacing = 1.5f;
     private const float Reach = 1.5f;
 
+    private static readonly Vector2[] Neighbours = [new(Spacing, 0f), new(-Spacing, 0f), new(0f, Spacing), new(0f, -Spacing)];
+
     /// <param name="isHomeLocation">The lagoon at home, which cannot be drunk from until it is built.</param>
     public static SceneObject Along(Pond pond, IslandGround ground, bool isHomeLocation = false)
     {
-        var zone = new SceneObject($"{pond.Name} shore", new WatterTrigger { IsHomeLocation = isHomeLocation }) { Layer = Layers.Zones };
+        var trigger = new WatterTrigger { IsHomeLocation = isHomeLocation };
+        var zone = new SceneObject($"{pond.Name} shore", trigger) { Layer = Layers.Zones };
         Rect extent = pond.Area.Extent(Spacing);
         for (float x = extent.Min.X; x < extent.Max.X; x += Spacing)
         {
@@ -26,7 +29,6 @@ public static class DrinkZones
 
         bool IsWet(Vector2 point) => ground.PondAt(point) == pond && ground.DepthAt(point) > 0f;
 
-        bool IsAtEdge(Vector2 point) => IsWet(point) && !(IsWet(point + Vector2.UnitX * Spacing) && IsWet(point - Vector2.UnitX * Spacing)
-            && IsWet(point + Vector2.UnitY * Spacing) && IsWet(point - Vector2.UnitY * Spacing));
+        bool IsAtEdge(Vector2 point) => IsWet(point) && Neighbours.Any(step => !IsWet(point + step));
     }
 }

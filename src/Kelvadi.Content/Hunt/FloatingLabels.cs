@@ -25,7 +25,8 @@ internal static class FloatingLabels
 
     public static Template LevelUp { get; } = Of(Golden, new Vector2(0f, 0.85f), Lingering, "LevelUpLabelKey");
 
-    public static Template Ambush { get; } = Of(Golden with { Color = Palette.Berry }, new Vector2(0f, 1.45f), Lingering, "AmbushLabelKey");
+    public static Template Ambush { get; } =
+        Of(Golden with { Color = Palette.Berry }, new Vector2(0f, 1.45f), Lingering, "AmbushLabelKey");
 
     public static Template Victory { get; } = Of(Golden, new Vector2(0f, 0.55f), Lingering, "AmbushBeatenLabelKey");
 

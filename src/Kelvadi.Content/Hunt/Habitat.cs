@@ -33,11 +33,12 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
             World.Physics.Overlap(place, RoomAround, LayerMask.Of(Layers.Scenery, Layers.Creatures), inTheWay);
             return inTheWay is [] && ground.SlopeAt(place.OnMap) < SteepestSlope - SpareSlope
                 && (kind.LivesInWater ? depth > SpareDepth : depth < -SpareDepth)
-                && !(RpgPlayerController.Instance is { } player && Vector3.Distance(player.Object.Position, place) < RoomFromPlayer);
+                && !IsByPlayer(place);
         };
     }
 
-    protected override void WhenStarted() => (_mind, _home, _lastFoothold) = (Object.Get<MobAi>(), Object.Position, Object.Position);
+    protected override void WhenStarted() =>
+        (_mind, _home, _lastFoothold) = (Object.Get<MobAi>(), Object.Position, Object.Position);
 
     protected override void EveryStep()
     {
@@ -58,12 +59,16 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
         _lastFoothold = Object.Position;
     }
 
+    private static bool IsByPlayer(Vector3 place) =>
+        RpgPlayerController.Instance is { } player && Vector3.Distance(player.Object.Position, place) < RoomFromPlayer;
+
     private bool CanLiveAt(Vector2 point) => kind.LivesInWater
         ? ground.DepthAt(point) > ShallowestLair
         : ground.DepthAt(point) < WadingDepth && ground.SlopeAt(point) < SteepestSlope;
 
     /// <summary>Only at the moment of leaving its range, so that water on the way home cannot turn it to and fro.</summary>
-    private bool IsStraying() => Vector3.Distance(Object.Position, _home) > HomeRange && Vector3.Distance(_lastFoothold, _home) <= HomeRange;
+    private bool IsStraying() =>
+        Vector3.Distance(Object.Position, _home) > HomeRange && Vector3.Distance(_lastFoothold, _home) <= HomeRange;
 
     private void StepBack()
     {

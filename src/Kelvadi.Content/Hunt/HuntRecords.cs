@@ -23,7 +23,8 @@ public sealed record Herd(string Creature, int Count, Vector2 At, Vector2 Size, 
 
 /// <summary>An ambush that springs when the player comes within <paramref name="Radius"/> of a marker.</summary>
 /// <param name="RearmSeconds">Without it, the wave comes once in a visit.</param>
-public sealed record Wave(string Creature, int Count, int AtOnce, string Marker, float Radius, Loot Loot, float? RearmSeconds = null);
+public sealed record Wave(
+    string Creature, int Count, int AtOnce, string Marker, float Radius, Loot Loot, float? RearmSeconds = null);
 
 /// <summary>What a chest or a beaten wave throws out.</summary>
 public sealed record Loot(int Coins, int Potions = 0);

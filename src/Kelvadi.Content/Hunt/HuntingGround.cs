@@ -40,7 +40,9 @@ public sealed class HuntingGround
     public SceneObject Build()
     {
         // A room's creatures are the room's own, and an ambush that only one player could see has no place there.
-        SceneObject[] spawners = MultiplayerUtils.IsMultiplayer() ? [] : [.. Record.Herds.Select(BuildHerd), .. Record.Waves.Select(BuildWave)];
+        SceneObject[] spawners = MultiplayerUtils.IsMultiplayer()
+            ? []
+            : [.. Record.Herds.Select(BuildHerd), .. Record.Waves.Select(BuildWave)];
         var hunt = new SceneObject("Hunt", new SpawnerManager { Spawners = spawners }, new AnimalEnabler())
         {
             Children =
@@ -48,7 +50,8 @@ public sealed class HuntingGround
                 spawners,
                 Record.Chests.Select(chest => _island.Place(TreasureChest.Draft(chest.Value), chest.Key)),
                 Record.LootBoxes.Select(BuildLootBox),
-                Record.Ponds.Where(pond => Record.DrinkingPonds.Contains(pond.Name)).Select(pond => DrinkZones.Along(pond, Ground)),
+                Record.Ponds.Where(pond => Record.DrinkingPonds.Contains(pond.Name))
+                    .Select(pond => DrinkZones.Along(pond, Ground)),
             },
         };
         if (Record.Quests is { } list)

@@ -27,10 +27,12 @@ public static class Pickups
         var collectible = new Collectible { type = type, amount = 1 };
         var video = new Icon(Icons.Video, 24f) { IsActive = false };
         var price = new Label("Amount", Styles.Hud with { Size = 20f, Color = Palette.Gold }) { Wraps = false };
-        var sign = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * 0.6f, Children = { new Row { Children = { video, price } } } };
+        var line = new Row { Children = { video, price } };
+        var sign = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * 0.6f, Children = { line } };
         var prize = new Prize(collectible, video);
         var zone = new CapsuleCollider { Radius = Reach, Length = Height };
-        return new SceneObject("Pickup", [zone, new ColliderEvents { onTriggerEnter = prize.OfferTo }, collectible, .. deciders, prize])
+        var touch = new ColliderEvents { onTriggerEnter = prize.OfferTo };
+        return new SceneObject("Pickup", [zone, touch, collectible, .. deciders, prize])
         {
             Layer = Layers.Zones,
             Children = { sign, Effects.Sparkle.Draft() },
@@ -102,8 +104,9 @@ public static class Pickups
         private void Announce(string term, string sound, int multiplier = 1)
         {
             GlobalAudioManager.PlaySound(sound);
+            string gain = string.Format(World.Texts.Translate(term), collectible.amount * multiplier);
             if (RpgPlayerController.Instance is { } player)
-                RewardLabelsSystem.SpawnLabel(string.Format(World.Texts.Translate(term), collectible.amount * multiplier), player.Object, Palette.Gold);
+                RewardLabelsSystem.SpawnLabel(gain, player.Object, Palette.Gold);
         }
     }
 }

@@ -14,7 +14,8 @@ public static class Portal
     {
         SceneObject swirl = Effects.PortalSwirl.Draft();
         (swirl.LocalPosition, swirl.LocalRotation) = (Vector3.Up * 1.8f, Quaternion.Euler(90f, 0f, 0f));
-        return new SceneObject("Portal", new MapMarker { markerSprite = Icons.Portal, markerSize = MarkerSize, isPermanent = true })
+        var marker = new MapMarker { markerSprite = Icons.Portal, markerSize = MarkerSize, isPermanent = true };
+        return new SceneObject("Portal", marker)
         {
             Children = { Props.PortalArch(), swirl },
         };

@@ -4,7 +4,7 @@ using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Hunt;
 
-/// <summary>A chest that glitters and shows on the map until the player touches it, and then throws up its lid and its loot.</summary>
+/// <summary>A chest that glitters and shows on the map until a touch makes it throw up its lid and its loot.</summary>
 public static class TreasureChest
 {
     private const float Reach = 1.3f;
@@ -24,7 +24,7 @@ public static class TreasureChest
 
         var lid = new Animator(LidGraph, new ObjectPoser(model.Children.First(part => part.Name == Props.LidName)));
         var zone = new SphereCollider { Radius = Reach, IsTrigger = true };
-        return new SceneObject("Treasure chest", zone, lid, new ChestOpener { animator = lid }, DropperOf(loot), new Unveiling(lure))
+        return new SceneObject("Treasure", zone, lid, new ChestOpener { animator = lid }, DropperOf(loot), new Unveiling(lure))
         {
             Layer = Layers.Zones,
             Children = { model, lure },
@@ -39,7 +39,7 @@ public static class TreasureChest
         int pile = loot.Coins / Piles;
         var coins = new LootDropper.LootItem([Pickups.Coins], Always, pile - pile / 4, pile + pile / 4 + 1);
         var potion = new LootDropper.LootItem([Pickups.HealthPotion, Pickups.EnergyPotion], Always);
-        return new LootDropper { radius = 6f, lootItems = [.. Enumerable.Repeat(coins, Piles), .. Enumerable.Repeat(potion, loot.Potions)] };
+        return new LootDropper { lootItems = [.. Enumerable.Repeat(coins, Piles), .. Enumerable.Repeat(potion, loot.Potions)] };
     }
 
     private static AnimatorGraph BuildLidGraph()
@@ -47,7 +47,8 @@ public static class TreasureChest
         // It rattles, flies open, and settles.
         var swing = new Track(
             ObjectPoser.Channel(ObjectChannel.Pitch),
-            (0f, 0f), (0.12f, -12f), (0.24f, 0f), (0.36f, -18f), (0.48f, 0f), (0.8f, Props.OpenLidPitch - 12f), (1f, Props.OpenLidPitch));
+            (0f, 0f), (0.12f, -12f), (0.24f, 0f), (0.36f, -18f), (0.48f, 0f),
+            (0.8f, Props.OpenLidPitch - 12f), (1f, Props.OpenLidPitch));
         AnimatorState shut = new("Shut", Motion.Rest()), open = new("Open", new KeyframedMotion(1.1f, loops: false, swing));
         shut.To(open, blend: 0f).On(ChestOpener.OpenTrigger);
         return new AnimatorGraph(shut, open);

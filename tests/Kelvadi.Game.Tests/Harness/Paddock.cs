@@ -30,7 +30,12 @@ public static class Paddock
         Vector3 middle = Vector3.Up * (Lake.Y - size.Y / 2f);
         return
         [
-            new("Terrain", new TerrainCollider(heights)) { LocalPosition = corner, Layer = Layers.TerrainLayer, Tag = Tags.Terrain },
+            new("Terrain", new TerrainCollider(heights))
+            {
+                LocalPosition = corner,
+                Layer = Layers.TerrainLayer,
+                Tag = Tags.Terrain,
+            },
             new("Lake", new BoxCollider { Center = middle, Size = size, IsLiquid = true }) { Layer = Layers.Water },
             new("Deep", new BoxCollider { Center = middle + Vector3.Down * 0.38f, Size = size, IsTrigger = true }, new EnterWater()),
             new("Start", new PlayerPosMarker(), new SpawnerManager(), new LogicSceneLoader()),

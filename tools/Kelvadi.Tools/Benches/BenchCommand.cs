@@ -8,7 +8,8 @@ internal readonly record struct Figure(string Key, double Value);
 /// <summary>Runs every bench in turn and prints all their figures as one flat list.</summary>
 internal static class BenchCommand
 {
-    private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches = [FrameBench.Measure, LogicBench.Measure, PacingBench.Measure];
+    private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches =
+        [FrameBench.Measure, LogicBench.Measure, PacingBench.Measure];
 
     public static Command Create()
     {

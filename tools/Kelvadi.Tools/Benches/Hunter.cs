@@ -72,8 +72,8 @@ internal sealed class Hunter(World world)
         }
 
         float turn = Scalar.AngleBetween(Player.Object.Forward.Yaw, (_prey.Object.Position - Player.Object.Position).Yaw);
-        bool standsItsGround = !_prey.isScared && !_prey.LS.isDead();
-        Want(Key.W, MathF.Abs(turn) < WidestTurnOnTheMove && DistanceTo(_prey) > (standsItsGround ? FightingDistance : ChasingDistance));
+        float nearEnough = _prey.isScared || _prey.LS.isDead() ? ChasingDistance : FightingDistance;
+        Want(Key.W, MathF.Abs(turn) < WidestTurnOnTheMove && DistanceTo(_prey) > nearEnough);
         Want(turn > 0f ? Key.D : Key.A, MathF.Abs(turn) > AimTolerance);
         Want(Key.F, IsTapping && Player.Target == _prey);
         Want(Key.Shift, IsTapping && !Player.RPGSYS.IsRunning && Player.CurrentMana() > EnergyToRun);

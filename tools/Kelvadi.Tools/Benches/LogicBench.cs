@@ -4,7 +4,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Benches;
 
-/// <summary>Times all of a frame but its OpenGL calls, while the player runs and fights among a given number of creatures.</summary>
+/// <summary>Times all of a frame but its OpenGL calls, while the player runs and fights in a crowd of creatures.</summary>
 internal sealed class LogicBench(Outing outing)
 {
     private const int UsualCrowd = 25;
@@ -46,7 +46,8 @@ internal sealed class LogicBench(Outing outing)
             outing.Hunter.Act();
             (long start, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             outing.RunFrame();
-            frames[i] = new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            TimeSpan taken = Stopwatch.GetElapsedTime(start);
+            frames[i] = new Frame(taken.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
         return frames;

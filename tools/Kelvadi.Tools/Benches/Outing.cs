@@ -2,7 +2,7 @@ using Kelvadi.Content;
 
 namespace Kelvadi.Tools.Benches;
 
-/// <summary>A visit to the hunting island without a window, on a stepped clock, with a <see cref="Hunter"/> at the keys.</summary>
+/// <summary>A visit to the hunting island on a stepped clock, with a <see cref="Hunter"/> at the keys.</summary>
 internal sealed class Outing : IDisposable
 {
     public const int FramesASecond = 60;

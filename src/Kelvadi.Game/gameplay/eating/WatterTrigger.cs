@@ -26,11 +26,14 @@ public sealed class WatterTrigger : Component, ITriggerListener
 
     public void WhenTriggerExited(Collider other)
     {
-        if (!RpgUtils.IsPlayer(other.Object) || --_collidersTouched > 0 || Panel is not { } panel || panel.HoldButton.OnEatCompleted != _drink)
+        if (!RpgUtils.IsPlayer(other.Object) || --_collidersTouched > 0)
             return;
 
-        panel.HoldButton.OnEatCompleted = null;
-        panel.Close();
+        if (Panel is { } panel && panel.HoldButton.OnEatCompleted == _drink)
+        {
+            panel.HoldButton.OnEatCompleted = null;
+            panel.Close();
+        }
     }
 
     private void Drink() => GeneralActions.Instance?.CompleteDrinkWater();

@@ -25,7 +25,8 @@ public sealed class ThrowSimulation : Component
         Projectile.Forward = (targetPos - start).Flat;
         for (float elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
-            Projectile.Position = start.Towards(targetPos, elapsed / seconds) + Vector3.Up * (climb - gravity * elapsed / 2f) * elapsed;
+            float rise = (climb - gravity * elapsed / 2f) * elapsed;
+            Projectile.Position = start.Towards(targetPos, elapsed / seconds) + Vector3.Up * rise;
             yield return Wait.Frame;
         }
 

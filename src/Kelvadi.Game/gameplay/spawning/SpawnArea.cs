@@ -19,7 +19,8 @@ public abstract class SpawnArea : Component
         for (int draw = 0; draw < MostDraws; draw++)
         {
             var offset = new Vector2(Chance.Range(-width, width), Chance.Range(-height, height)) / 2f;
-            if (Utils.GetTerrainPoint((Object.Position.OnMap + offset).AtHeight(SearchHeight), out place) && Suits?.Invoke(place) != false)
+            Vector3 above = (Object.Position.OnMap + offset).AtHeight(SearchHeight);
+            if (Utils.GetTerrainPoint(above, out place) && Suits?.Invoke(place) != false)
                 return true;
         }
 

@@ -9,7 +9,8 @@ public sealed class SpawnWithEffect : Component
 
     public float enableAfterSec { get; init; } = 1f;
 
-    protected override void WhenStarted() => effectTemplate.Spawn(Object.Position, Quaternion.Identity).DestroyAfter(EffectLifetime);
+    protected override void WhenStarted() =>
+        effectTemplate.Spawn(Object.Position, Quaternion.Identity).DestroyAfter(EffectLifetime);
 
     // The wait begins anew after culling, which would otherwise leave the creature asleep for good.
     protected override void WhenEnabled() => After(enableAfterSec, Wake);

@@ -48,5 +48,6 @@ public sealed class WeaponController : Component
         EnableWeaponByName(RpgData.CurrentWeaponName is { Length: > 0 } stored ? stored : DefaultName);
     }
 
-    private void ForEachNamed(string name, Action<Weapon> act) => Array.ForEach(Array.FindAll(weapons, weapon => weapon.name == name), act);
+    private void ForEachNamed(string name, Action<Weapon> act) =>
+        Array.ForEach(Array.FindAll(weapons, weapon => weapon.name == name), act);
 }

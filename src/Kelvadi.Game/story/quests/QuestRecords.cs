@@ -2,7 +2,8 @@ namespace Kelvadi.Game.Story;
 
 // Records that a scene may carry about quests. No rule reads them.
 
-public sealed record SimQuestItem(string NameKey, string DescKey, string ItemName, string ItemCount, int RewardCoins, int RewardXp);
+public sealed record SimQuestItem(
+    string NameKey, string DescKey, string ItemName, string ItemCount, int RewardCoins, int RewardXp);
 
 public sealed class SimQuestDb : Component
 {

@@ -92,7 +92,8 @@ public sealed class CreatureTests : GameTest
             {
                 Vector2 spot = creature.Object.Position.OnMap;
                 (float depth, float slope) = (island.Ground.DepthAt(spot), island.Ground.SlopeAt(spot));
-                Assert.True(creature.Stats.name == "Crocodile" ? depth > 0f : depth < 0.5f && slope < 40f, $"{creature} at {spot}");
+                bool isAtHome = creature.Stats.name == "Crocodile" ? depth > 0f : depth < 0.5f && slope < 40f;
+                Assert.True(isAtHome, $"{creature} at {spot}");
                 trails[creature].Add(spot);
             }
         }
@@ -100,6 +101,6 @@ public sealed class CreatureTests : GameTest
         Assert.All(trails, trail => Assert.True(ReversalsOf(trail.Value) < 40, $"{trail.Key} dithers at {trail.Value[^1]}"));
     });
 
-    private static int ReversalsOf(List<Vector2> trail) =>
-        Enumerable.Range(2, trail.Count - 2).Count(i => Vector2.Dot(trail[i] - trail[i - 1], trail[i - 1] - trail[i - 2]) < -0.001f);
+    private static int ReversalsOf(List<Vector2> trail) => Enumerable.Range(2, trail.Count - 2)
+        .Count(i => Vector2.Dot(trail[i] - trail[i - 1], trail[i - 1] - trail[i - 2]) < -0.001f);
 }

@@ -11,7 +11,10 @@ public sealed class SpawningTests : GameTest
     {
         game.StartInPaddock();
         foreach (float north in (float[])[20f, 200f])
-            new SceneObject("Herd", new AnimalSpawner { animalTemplate = Hare, count = 3 }) { Position = Vector3.Forward * north }.Spawn();
+        {
+            var spawner = new AnimalSpawner { animalTemplate = Hare, count = 3 };
+            new SceneObject("Herd", spawner) { Position = Vector3.Forward * north }.Spawn();
+        }
 
         game.Seconds(0.1f);
         game.Kill(game.Living[0]);
@@ -47,7 +50,8 @@ public sealed class SpawningTests : GameTest
             Suits = _ => hasRoom,
             OnWaveCleared = () => cleared++,
         };
-        new SceneObject("Wave", wave, new SphereCollider { Radius = 3f, IsTrigger = true }) { Position = Vector3.Forward * 20f }.Spawn();
+        var zone = new SphereCollider { Radius = 3f, IsTrigger = true };
+        new SceneObject("Wave", wave, zone) { Position = Vector3.Forward * 20f }.Spawn();
         for (int round = 1; round <= 2; round++)
         {
             hasRoom = false;
