@@ -1,6 +1,7 @@
 using Kelvadi.Server.Rooms;
 using Kelvadi.Server.Web;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.Hosting;
 
 namespace Kelvadi.Server;
 
@@ -27,5 +28,13 @@ public static class KelvadiServer
         app.MapPost(StatTables.Path, StatTables.Answer);
         app.MapHub<RoomHub>(Wire.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
         return app;
+    }
+
+    /// <summary>A running server that logs nothing, on a loopback port of its own: for tests and tools.</summary>
+    public static WebApplication StartPrivately(params string[] settings)
+    {
+        WebApplication server = Build(["--urls", "http://127.0.0.1:0", .. settings], builder => builder.Logging.ClearProviders());
+        server.Start();
+        return server;
     }
 }

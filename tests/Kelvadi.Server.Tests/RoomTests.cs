@@ -5,7 +5,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task Six_players_share_a_room_while_a_seventh_and_another_version_get_their_own()
     {
-        await Start();
+        Start();
         List<string> rooms = [(await Enter("old", version: "0")).Joined.Room];
         for (int i = 0; i < 7; i++)
             rooms.Add((await Enter($"player {i}")).Joined.Room);
@@ -16,7 +16,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task A_full_server_refuses_users_and_rooms_until_someone_leaves()
     {
-        await Start("--Kelvadi:MaxUsers=2", "--Kelvadi:MaxRooms=1");
+        Start("--Kelvadi:MaxUsers=2", "--Kelvadi:MaxRooms=1");
         Client first = await Enter("first");
         Client second = await Enter("second");
         Assert.Equal(Refusal.UserLimit, (await Connect().Next<ServerNotice.Refused>()).Reason);
@@ -32,7 +32,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task A_late_joiner_finds_the_room_as_it_now_is_and_runs_it_when_the_master_goes()
     {
-        await Start();
+        Start();
         Client master = await Enter("master");
         (int dead, int gone) = (master.Avatar + 1, master.Avatar + 2);
         master.Send(
@@ -57,7 +57,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task A_call_reaches_its_target_only_and_bears_its_true_sender()
     {
-        await Start();
+        Start();
         (Client master, Client hunter, Client third) = (await Enter("master"), await Enter("hunter"), await Enter("third"));
         int hare = master.Avatar + 1;
         master.Send(Creature(hare));
@@ -74,7 +74,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task Whoever_breaks_the_protocol_is_dropped_and_nothing_of_it_reaches_the_others()
     {
-        await Start();
+        Start();
         Client master = await Enter("master");
         int hare = master.Avatar + 1;
         master.Send(Creature(hare));
@@ -116,7 +116,7 @@ public sealed class RoomTests : ServerTest
     [Fact]
     public async Task Chat_stays_in_its_room_in_its_speakers_name_and_within_its_limits()
     {
-        await Start();
+        Start();
         (Client fern, Client moss, Client stranger) = (await Enter("Fern"), await Enter("Moss"), await Enter("Stranger", version: "2"));
         await stranger.CatchUp();
         await fern.CatchUp();

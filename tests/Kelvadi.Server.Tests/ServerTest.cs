@@ -1,6 +1,5 @@
 using Kelvadi.Services.Rooms;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.Extensions.Logging;
 
 namespace Kelvadi.Server.Tests;
 
@@ -22,11 +21,7 @@ public abstract class ServerTest : IAsyncDisposable
     protected static Request.Call Call(int viewId, string method, RpcTarget target, params Value[] arguments) =>
         new(new RemoteCall(viewId, method, target, arguments));
 
-    protected Task Start(params string[] settings)
-    {
-        _server = KelvadiServer.Build(["--urls", "http://127.0.0.1:0", .. settings], builder => builder.Logging.ClearProviders());
-        return _server.StartAsync();
-    }
+    protected void Start(params string[] settings) => _server = KelvadiServer.StartPrivately(settings);
 
     protected Client Connect(string version = "1")
     {

@@ -16,7 +16,7 @@ public sealed class WebTests : ServerTest
     [InlineData("GET", "/promo/%2e%2e/%2e%2e/tables/AnimalStats.json", HttpStatusCode.NotFound)]
     public async Task Only_the_public_content_is_served(string method, string path, HttpStatusCode status)
     {
-        await Start();
+        Start();
         var address = new Uri(Address + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
 
         Assert.Equal(status, (await Http.SendAsync(new HttpRequestMessage(new HttpMethod(method), address), Cancel)).StatusCode);
@@ -29,7 +29,7 @@ public sealed class WebTests : ServerTest
     [InlineData("", "", "../public/promo/test", HttpStatusCode.NotFound)]
     public async Task The_table_needs_the_password_when_there_is_one(string password, string given, string table, HttpStatusCode status)
     {
-        await Start($"--Kelvadi:TablePassword={password}");
+        Start($"--Kelvadi:TablePassword={password}");
         var form = new FormUrlEncodedContent(new Dictionary<string, string> { ["action"] = "GetTable", ["type"] = table, ["pass"] = given });
 
         Assert.Equal(status, (await Http.PostAsync(Address + "/tables", form, Cancel)).StatusCode);

@@ -7,6 +7,9 @@ internal static class ChatPanel
 {
     private const float Width = 330f;
 
+    // Three lines; more would cover the player's animal.
+    private const float PreviewHeight = 55f;
+
     private static readonly BadWordFilter Filter = new(Data.Read<string[]>("config/bad-words"));
 
     public static void AddTo(PlayScreen screen)
@@ -18,7 +21,7 @@ internal static class ChatPanel
         var list = new ScrollList("ChatLines") { Height = 150f, Content = lines };
         var input = new TextBox("ChatInput", "ChatPlaceholderKey") { Grow = 1f, Limit = ChatController.MaxMessageLength };
         var window = new Panel("ChatWindow") { Width = Width, Padding = Spacing.Medium, IsActive = false };
-        var preview = new Column("ChatPreview") { Size = new Vector2(Width, 190f), Pack = 1f, Gap = 0f, Clips = true };
+        var preview = new Column("ChatPreview") { Size = new Vector2(Width, PreviewHeight), Pack = 1f, Gap = 0f, Clips = true };
         Image counter = HudButtons.Badge(new Label("Unread", Styles.HudSmall));
         var chat = new ChatController
         {

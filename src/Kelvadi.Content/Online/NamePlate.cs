@@ -7,6 +7,13 @@ internal static class NamePlate
 
     public static Template Template { get; } = new(Build);
 
+    /// <summary>Another player on the mini-map. The marker is large, so the dot leaves most of it clear.</summary>
+    public static Sprite MapDot { get; } = new VectorSprite(
+        new Vector2(40f),
+        new VectorShape("M12 20a8 8 0 1 0 16 0a8 8 0 1 0-16 0Z") { Fill = Palette.Ink },
+        new VectorShape("M13 20a7 7 0 1 0 14 0a7 7 0 1 0-14 0Z") { Fill = Color.White },
+        new VectorShape("M15 20a5 5 0 1 0 10 0a5 5 0 1 0-10 0Z") { Fill = Palette.Violet });
+
     private static WorldCanvas Build()
     {
         var name = new Label("Name", Styles.Hud) { Wraps = false };

@@ -18,7 +18,7 @@ public static class OnlineScene
         // Every script of the player's graph does nothing on an animal without a controller, so puppets can share it.
         resources.Add("Prefabs/NetworkAnimatorPlayer", () => PlayerGraph.Shared);
         resources.Add("Prefabs/MultiplayerUi", () => NamePlate.Template);
-        resources.Add("Icon", () => Icons.Paw);
+        resources.Add("Icon", () => NamePlate.MapDot);
     }
 
     // The table is fetched here rather than at start-up, since here the server is known to be there.

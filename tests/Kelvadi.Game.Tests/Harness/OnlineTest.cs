@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Kelvadi.Server;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.Extensions.Logging;
 
 namespace Kelvadi.Game.Tests.Harness;
 
@@ -20,8 +19,7 @@ public abstract class OnlineTest : GameTest
     /// <summary>Starts a server and a game for each script, and returns when all the scripts have ended.</summary>
     protected void PlayTogether(string[] serverSettings, params Action<GameRun>[] scripts)
     {
-        Server = KelvadiServer.Build(["--urls", "http://127.0.0.1:0", .. serverSettings], builder => builder.Logging.ClearProviders());
-        Server.StartAsync().Wait();
+        Server = KelvadiServer.StartPrivately(serverSettings);
         Settings settings = Settings.Load().With(Settings.Server, Server.Urls.Single());
         try
         {

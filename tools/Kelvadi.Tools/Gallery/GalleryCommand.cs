@@ -2,6 +2,7 @@ using System.CommandLine;
 using Kelvadi.Content;
 using Kelvadi.Desktop.Rendering;
 using Kelvadi.Desktop.Windowing;
+using Kelvadi.Server;
 
 namespace Kelvadi.Tools.Gallery;
 
@@ -25,7 +26,9 @@ internal static class GalleryCommand
     {
         var errors = new ErrorReport();
         using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
-        using var world = new World(new WorldOptions { Language = language, Log = errors.Log });
+        using var server = KelvadiServer.StartPrivately();
+        Settings settings = Settings.Load().With(Settings.Server, server.Urls.Single());
+        using var world = new World(new WorldOptions { Language = language, Log = errors.Log, Settings = settings });
         var studio = new Studio(world, new GlRenderer(window.Gl));
         KelvadiGame.Install(world);
 

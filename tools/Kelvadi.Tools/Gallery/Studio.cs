@@ -64,6 +64,19 @@ public sealed class Studio : IRenderer
 
     public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameLength));
 
+    /// <summary>Runs frames at about their true pace until something that depends on the server has happened.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameLength > 30f)
+                throw new TimeoutException("What the page waits for has not happened.");
+
+            RunFrames(1);
+            Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
+        }
+    }
+
     public void RunFrames(int count)
     {
         for (int i = 0; i < count; i++)
