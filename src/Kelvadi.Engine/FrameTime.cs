@@ -15,6 +15,9 @@ public sealed class FrameTime
     /// <summary>How fast game time runs; 0 pauses it.</summary>
     public float Scale { get; set; } = 1f;
 
+    /// <summary>Stops game time from outside the game, whatever scale the game sets meanwhile.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>The scaled seconds that this frame covers or, inside a physics step, that the step covers.</summary>
     public float Delta => IsStepping ? StepLength : _frameDelta;
 
@@ -37,7 +40,7 @@ public sealed class FrameTime
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0f, LongestFrame);
         UnscaledElapsed += UnscaledDelta;
-        _frameDelta = UnscaledDelta * Scale;
+        _frameDelta = IsHeld ? 0f : UnscaledDelta * Scale;
         Elapsed += _frameDelta;
         _unstepped += _frameDelta;
     }

@@ -15,6 +15,9 @@ public sealed record WorldOptions
     /// <summary>The language the player reads, as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>Shows the player a web page; without one, pages stay closed.</summary>
+    public Action<string>? Browser { get; init; }
+
     /// <summary>Given by the host so that it can listen before the first line is written.</summary>
     public DebugLog Log { get; init; } = new();
 }

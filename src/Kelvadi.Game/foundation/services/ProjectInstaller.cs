@@ -8,6 +8,11 @@ public static class ProjectInstaller
         var signals = new SignalBus();
         signals.Declare<AnalyticsEventSignal>();
 
+        container.BindSingle<AdvertService>();
+        container.BindSingle<PurchaseService>();
+        container.BindSingle<LinkOpener>();
+        container.BindSingle<ReviewService>();
+
         container.BindSingle<MainThreadDispatcher>(atStart: true);
         container.BindSingle<IAdsController, EditorAdsController>(atStart: true);
         container.BindSingle<IFileService, EncryptedFileService>();

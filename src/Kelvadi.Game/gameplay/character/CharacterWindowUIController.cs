@@ -82,6 +82,12 @@ public sealed partial class CharacterWindowUIController : AbstractUIConroller
         _progress?.IncAttackPts();
     }
 
+    public void ShowFreeCoins()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        GeneralActions.Instance?.ShowWatchVideoForMoney();
+    }
+
     public void TurnBlood(bool on)
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);

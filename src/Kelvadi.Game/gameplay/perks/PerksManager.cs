@@ -12,8 +12,14 @@ public sealed class PerksManager : Component
 
     public void AddPerk(PerkController? perk)
     {
-        if (perk is not null)
-            _perksController.Add(perk);
+        if (perk is null)
+            return;
+
+        _perksController.Add(perk);
+        if (perk.Type == PerkController.PerkType.COINS)
+            perk.OnPerkAdded += () => CoinsUIController.Instance?.HiglightCoinIcon();
+        else if (perk.Type == PerkController.PerkType.MEAT)
+            perk.OnPerkAdded += () => CoinsUIController.Instance?.HiglightMeatIcon();
     }
 
     protected override void WhenCreated() => Instance = this.UnlessCopyOf(Instance);
