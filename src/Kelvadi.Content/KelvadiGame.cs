@@ -1,4 +1,5 @@
 using Kelvadi.Content.Family;
+using Kelvadi.Content.Home;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Online;
@@ -52,6 +53,8 @@ public static class KelvadiGame
         scenes.Define(LoadingScene.Definition);
         scenes.Define(LogicScene.Definition);
         scenes.Define(HuntingScene.Definition);
+        scenes.Define(HomeScene.Definition);
+        scenes.Define(HomeScene.PlayerSettings);
         scenes.Define(OnlineScene.Definition);
         scenes.Define(PlayableScene.On(Island.Named("cove"), CoreConfig.TUTORIAL_SCENE, music: "cove"));
         scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => new OnlineEntry() is var e ? [e.Workings, new Canvas("Start") { Children = { e.Button, e.Window } }] : []));

@@ -1,5 +1,6 @@
 using Kelvadi.Content.Family;
 using Kelvadi.Content.Online;
+using Kelvadi.Content.Home;
 using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Hud;
@@ -21,6 +22,7 @@ public static class PlayerHud
         ActionPanel.AddTo,
         MealPanels.AddTo,
         ZoneButtons.AddTo,
+        HomeScreen.AddTo,
         ChatPanel.AddTo,
         CharacterWindow.AddTo,
         EncyclopediaPage.AddTo,

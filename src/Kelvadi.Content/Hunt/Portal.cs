@@ -17,7 +17,17 @@ public static class Portal
         var marker = new MapMarker { markerSprite = Icons.Portal, markerSize = MarkerSize, isPermanent = true };
         return new SceneObject("Portal", marker)
         {
-            Children = { Props.PortalArch(), swirl },
+            Children = { Props.PortalArch(), swirl, Threshold() },
         };
     });
+
+    /// <summary>The tutorial ends in its own way, so its portal leads nowhere.</summary>
+    private static SceneObject Threshold() => new(
+        "Threshold",
+        new BoxCollider { Center = Vector3.Up, Size = new Vector3(2f, 3f, 0.4f), IsTrigger = true },
+        LoadingSceneController.CurrentSceneName == CoreConfig.HOME_SCENE ? new TakeToDesertTrigger() : new TakeToHomeTrigger())
+    {
+        Layer = Layers.Zones,
+        IsActive = LoadingSceneController.CurrentSceneName != CoreConfig.TUTORIAL_SCENE,
+    };
 }

@@ -43,6 +43,7 @@ public sealed class CubSkinChanger : AbstractSkinChanger
     {
         _cubIdHolder = Object.Get<CubIdHolder>();
         _cubIdHolder.OnIdChanged += OnIdChanged;
+        Object.Find<CubController>()?.OnLodGroupChanged += OnLodGroupChanged;
         Id = _cubIdHolder.Id;
     }
 
@@ -51,6 +52,12 @@ public sealed class CubSkinChanger : AbstractSkinChanger
     protected override void WhenDestroyed() => _cubIdHolder.OnIdChanged -= OnIdChanged;
 
     private void OnIdChanged(string id) => Id = id;
+
+    private void OnLodGroupChanged(CubController.LodGroup level)
+    {
+        MeshRenderer = level.Model.Get<SkinnedView>();
+        WearStoredSkin();
+    }
 }
 
 /// <summary>Takes a skin that was only tried on off the menu's model when that is hidden.</summary>

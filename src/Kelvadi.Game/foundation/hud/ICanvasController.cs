@@ -27,7 +27,11 @@ public class ICanvasController(UILinkSaver linkSaver, Widget canvas)
         hint.Term = hintKey;
     }
 
-    public virtual void SetPreviewMode(bool state) => HideForPreview(state);
+    public virtual void SetPreviewMode(bool state)
+    {
+        InfoAboutBuyaleController.Instance?.SetPreviewButton(state);
+        HideForPreview(state);
+    }
 
     public virtual void SetPreviewInteractionMode(bool state) => HideForPreview(state);
 

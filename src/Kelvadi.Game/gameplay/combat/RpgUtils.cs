@@ -18,6 +18,8 @@ public static class RpgUtils
     /// <summary>Still true while the player is being destroyed with its scene, so that every zone sees it leave.</summary>
     public static bool IsPlayer(SceneObject candidate) => candidate.Find<RpgPlayerController>() is not null;
 
+    public static bool IsHomeCub(SceneObject candidate) => candidate.Find<CubController>() is not null;
+
     public static bool IsWaterSystem(SceneObject candidate, [NotNullWhen(true)] out AbstractWaterSystem? system)
     {
         system = candidate.Find<AbstractWaterSystem>();

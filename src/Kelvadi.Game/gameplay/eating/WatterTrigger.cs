@@ -19,6 +19,7 @@ public sealed class WatterTrigger : Component, ITriggerListener
         if (!RpgUtils.IsPlayer(other.Object) || ++_collidersTouched > 1 || Panel is not { } panel)
             return;
 
+        SetHomeActions(false);
         panel.HoldButton.OnEatCompleted = _drink;
         if (RpgPlayerController.Instance is { IsGrabbing: false })
             panel.Open();
@@ -31,9 +32,16 @@ public sealed class WatterTrigger : Component, ITriggerListener
 
         if (Panel is { } panel && panel.HoldButton.OnEatCompleted == _drink)
         {
+            SetHomeActions(true);
             panel.HoldButton.OnEatCompleted = null;
             panel.Close();
         }
+    }
+
+    private void SetHomeActions(bool state)
+    {
+        if (IsHomeLocation)
+            HomeActionsUIController.Instance?.SetActionsPanel(state);
     }
 
     private void Drink() => GeneralActions.Instance?.CompleteDrinkWater();

@@ -9,6 +9,8 @@ public sealed class EnterWater : Component, ITriggerListener
             PlayerEntered(player);
         else if (RpgUtils.IsWaterSystem(other.Object, out AbstractWaterSystem? sensor))
             sensor.OnEnterAction();
+        else if (RpgUtils.IsHomeCub(other.Object))
+            other.Object.Get<CubController>().Swim();
     }
 
     public void WhenTriggerExited(Collider other)
@@ -17,12 +19,17 @@ public sealed class EnterWater : Component, ITriggerListener
             PlayerLeft(player);
         else if (RpgUtils.IsWaterSystem(other.Object, out AbstractWaterSystem? sensor))
             sensor.OnExitAction();
+        else if (RpgUtils.IsHomeCub(other.Object))
+            other.Object.Get<CubController>().WalkOrRun();
     }
 
     private static void PlayerEntered(RpgPlayerController player)
     {
         if (player.IsGrabbing)
             EatUIController.Instance?.Close();
+        else
+            HomeActionsUIController.Instance?.Close();
+
         if (player.RPGSYS.IsRunning)
             GeneralActions.Instance?.ToggleRunningState();
 
@@ -36,6 +43,8 @@ public sealed class EnterWater : Component, ITriggerListener
             EatUIController.Instance?.Open();
         else if (player.IsGrabbing)
             EatUIController.Instance?.OpenGrabOnly();
+        else
+            HomeActionsUIController.Instance?.Open();
 
         ActionButtonUIController.Instance?.Open();
     }

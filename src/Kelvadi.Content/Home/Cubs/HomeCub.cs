@@ -1,0 +1,94 @@
+using Kelvadi.Content.Animals;
+using Kelvadi.Content.Visuals;
+
+namespace Kelvadi.Content.Home;
+
+/// <summary>Puts together a cub that lives on the home island, with the cameras that see it close up.</summary>
+internal static class HomeCub
+{
+    /// <summary>How much larger than the model a grown cub is; any smaller, and a newborn would be lost in the grass.</summary>
+    private const float Size = 1.6f;
+    private const float GrabRadius = 2.2f;
+    private const float FlightSeconds = 1.1f;
+    private const float FieldOfView = 34f;
+
+    private static readonly AnimalModel Model = AnimalModels.Cub;
+    private static readonly Vector3 Chest = new Vector3(0f, Model.ShoulderHeight * 0.95f, Model.Reach * 0.35f) * Size;
+
+    public static Template Template { get; } = new(Draft);
+
+    private static SceneObject Draft()
+    {
+        (CubController.LodGroup light, CubController.LodGroup fine) = (Level(firstLevel: 1), Level(firstLevel: 0));
+        fine.Model.IsActive = false;
+        var cub = new SceneObject("Cub") { Layer = Layers.Cubs, Children = { light.Model, fine.Model } };
+        SceneObject Child(SceneObject child)
+        {
+            cub.Children.Add(child);
+            return child;
+        }
+
+        SceneObject Camera(FlyingCamera flight)
+        {
+            flight.transitionDuration = FlightSeconds;
+            var lens = new Camera { FieldOfView = FieldOfView, Near = 0.1f, Sees = LayerMask.AllBut(Layers.Preview, Layers.Player) };
+            return Child(new SceneObject("Camera", lens, flight) { IsActive = false });
+        }
+
+        SceneObject afar = Child(Outlook(new Vector3(2f, 1.7f, 4f)));
+        SceneObject before = Child(Outlook(new Vector3(0.55f, 0.4f, 2.25f))), beside = Child(Outlook(new Vector3(-0.95f, 0.35f, 2.2f)));
+        Component[] parts =
+        [
+            new Animator(Model.Graph, light.Avatar),
+            new Stats(),
+            new AnimalBehaviorTest(),
+            new NavAgent { Radius = 0.45f },
+            new SphereCollider { Center = Chest, Radius = 0.45f, IsTrigger = true },
+            new StepSmoothing(),
+            new CubController
+            {
+                GrabPossition = Child(new SceneObject("Grip") { LocalPosition = -Model.Scruff * Size }),
+                nameLable = Child(NamePlate.Draft(Model.Bounds.Max.Y * Size)),
+                LowPolyLOD = light,
+                HighPolyLOD = fine,
+                FeedCamera = Camera(new FeedCameraController { start = afar, finish = before, particles = new Template(Delight) }),
+                TreatCamera = Camera(new TreatCameraController { start = afar, finish = beside }),
+                PlayCamera = Camera(new HappinessInteractionCameraController
+                {
+                    start = afar,
+                    finish = beside,
+                    particles = Child(Glow(Effects.Sparkle, 0.6f)),
+                }),
+            },
+            new CubIdHolder(),
+            new CubSkinChanger(),
+            new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.42f)), Sparkles = Child(Glow(Effects.Sparkle, 0.7f)) },
+            new MapMarker { markerSprite = Icons.Cub, markerSize = 16f, isPermanent = true },
+        ];
+        foreach (Component part in parts)
+            cub.Add(part);
+
+        var reach = new SphereCollider { Radius = GrabRadius, IsTrigger = true };
+        Child(new SceneObject("Within reach", reach, new GrabCubTrigger(), new Unscaled()) { Layer = Layers.Zones });
+        return cub;
+    }
+
+    private static CubController.LodGroup Level(int firstLevel)
+    {
+        SceneObject figure = Model.Draft(firstLevel: firstLevel);
+        (figure.LocalScale, figure.Layer) = (new Vector3(Size), Layers.Cubs);
+        return new CubController.LodGroup(figure, figure.Get<AnimalBody>());
+    }
+
+    private static SceneObject Outlook(Vector3 fromChest) =>
+        new("Outlook") { LocalPosition = Chest + fromChest, LocalRotation = Quaternion.Facing(-fromChest) };
+
+    private static SceneObject Glow(Template effect, float scale)
+    {
+        SceneObject glow = effect.Draft();
+        (glow.LocalPosition, glow.LocalScale, glow.IsActive) = (Chest * 0.8f, new Vector3(scale), false);
+        return glow;
+    }
+
+    private static SceneObject Delight() => new("Delight", new JoyEffect()) { Children = { Effects.HeartBurst.Draft() } };
+}
