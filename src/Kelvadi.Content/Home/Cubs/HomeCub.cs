@@ -7,7 +7,7 @@ namespace Kelvadi.Content.Home;
 internal static class HomeCub
 {
     /// <summary>How much larger than the model a grown cub is; any smaller, and a newborn would be lost in the grass.</summary>
-    private const float Size = 1.6f;
+    private const float Size = 1.7f;
     private const float GrabRadius = 2.2f;
     private const float FlightSeconds = 1.1f;
     private const float FieldOfView = 34f;
