@@ -1,4 +1,5 @@
 using Kelvadi.Content.Animals;
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Home;
@@ -6,9 +7,8 @@ namespace Kelvadi.Content.Home;
 /// <summary>Puts together a cub that lives on the home island, with the cameras that see it close up.</summary>
 internal static class HomeCub
 {
-    /// <summary>How much larger than the model a grown cub is; any smaller, and a newborn would be lost in the grass.</summary>
-    private const float Size = 1.7f;
-    private const float GrabRadius = 2.2f;
+    private const float Size = CubModel.Enlargement;
+    private const float GrabRadius = 2.4f;
     private const float FlightSeconds = 1.1f;
     private const float FieldOfView = 34f;
 
@@ -21,7 +21,7 @@ internal static class HomeCub
     {
         (CubController.LodGroup light, CubController.LodGroup fine) = (Level(firstLevel: 1), Level(firstLevel: 0));
         fine.Model.IsActive = false;
-        var cub = new SceneObject("Cub") { Layer = Layers.Cubs, Children = { light.Model, fine.Model } };
+        var cub = new SceneObject("Cub") { Children = { light.Model, fine.Model } };
         SceneObject Child(SceneObject child)
         {
             cub.Children.Add(child);
@@ -48,7 +48,7 @@ internal static class HomeCub
             new CubController
             {
                 GrabPossition = Child(new SceneObject("Grip") { LocalPosition = -Model.Scruff * Size }),
-                nameLable = Child(NamePlate.Draft(Model.Bounds.Max.Y * Size)),
+                nameLable = Child(new NameTag()),
                 LowPolyLOD = light,
                 HighPolyLOD = fine,
                 FeedCamera = Camera(new FeedCameraController { start = afar, finish = before, particles = new Template(Delight) }),
@@ -68,15 +68,15 @@ internal static class HomeCub
         foreach (Component part in parts)
             cub.Add(part);
 
+        cub.SetLayerOfBranch(Layers.Cubs);
         var reach = new SphereCollider { Radius = GrabRadius, IsTrigger = true };
-        Child(new SceneObject("Within reach", reach, new GrabCubTrigger(), new Unscaled()) { Layer = Layers.Zones });
+        Child(new SceneObject("Within reach", reach, new GrabCubTrigger()) { Layer = Layers.Zones });
         return cub;
     }
 
     private static CubController.LodGroup Level(int firstLevel)
     {
-        SceneObject figure = Model.Draft(firstLevel: firstLevel);
-        (figure.LocalScale, figure.Layer) = (new Vector3(Size), Layers.Cubs);
+        SceneObject figure = CubModel.Figure(firstLevel);
         return new CubController.LodGroup(figure, figure.Get<AnimalBody>());
     }
 

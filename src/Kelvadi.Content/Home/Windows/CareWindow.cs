@@ -1,3 +1,4 @@
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Hud;
 
 namespace Kelvadi.Content.Home;
@@ -7,12 +8,14 @@ internal static class CareWindow
 {
     public static void AddTo(PlayScreen screen)
     {
-        var window = new Window("CareWindow", "CareTitleKey", 600f);
+        var window = new Window("CareWindow", "CareTitleKey", 540f);
         var release = new TextButton("Release", "CareReleaseKey", Tone.Gold, Icons.Leaf) { IsActive = false };
         var details = new CubDetailsUIController { Root = window, ReleaseBtn = release };
-        (window.Closing, release.Clicked) = (details.Close, details.ReleaseBtnAction);
+        window.Closing = details.Close;
+        release.Clicked = () => ReleaseWindow.Ask(CubSystem.CurrentCubId, details.ReleaseBtnAction);
         window.Content.Add(
         [
+            new CubCard(),
             new Row
             {
                 Gap = Spacing.Medium,

@@ -28,7 +28,7 @@ public sealed class FeedController : Component
 
     public void UpdateMeatNumber() => counter.Write($"{RpgData.MeatCount}");
 
-    public void ShowHint() { }
+    public void ShowHint() => OutOfFoodUIController.I?.Open();
 
     public void Eat()
     {

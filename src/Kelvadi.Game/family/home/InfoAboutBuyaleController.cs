@@ -66,6 +66,8 @@ public sealed class InfoAboutBuyaleController : AbstractUIConroller
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         if (_adsController.RewardedVideoAvailable)
             _adsController.ShowRewardedVideo(SkipTimer, null);
+        else
+            InfoAboutReceiveMoney.Instance?.ShowNotification(AdsController.Reward.NONE, AdsController.VIDEO_FAILED_KEY);
     }
 
     public void SkipTimer()
@@ -88,7 +90,7 @@ public sealed class InfoAboutBuyaleController : AbstractUIConroller
         GeneralActions.Instance?.ClosePreview();
     }
 
-    public void ShowNotEnoughMoneyHint() { }
+    public void ShowNotEnoughMoneyHint() => OutOfMoneyUIController.I?.Open();
 
     protected override void Inject(Container services) => _adsController = services.Get<IAdsController>();
 
