@@ -4,7 +4,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Benches;
 
-/// <summary>Times all of a frame but its OpenGL calls, while the player runs and fights in a crowd of creatures.</summary>
+/// <summary>Times all of a frame but its OpenGL calls, while the player and its family fight in a crowd of creatures.</summary>
 internal sealed class LogicBench(Outing outing)
 {
     private const int UsualCrowd = 25;
@@ -17,7 +17,7 @@ internal sealed class LogicBench(Outing outing)
 
     public static IEnumerable<Figure> Measure(DebugLog log)
     {
-        using var outing = new Outing(log, new DryRenderer());
+        using var outing = new Outing(log, new DryRenderer(), Procession.CubCount);
         var bench = new LogicBench(outing);
         bench.Play(UsualCrowd, WarmUpSeconds);
         Frame[] usual = bench.Play(UsualCrowd, MeasuredSeconds);

@@ -9,11 +9,19 @@ internal sealed class Outing : IDisposable
 
     private readonly SteppedClock _clock = new(DateTime.UnixEpoch.AddYears(55));
 
-    public Outing(DebugLog log, IRenderer? renderer = null)
+    /// <param name="cubs">With any, the mate comes along too.</param>
+    public Outing(DebugLog log, IRenderer? renderer = null, int cubs = 0)
     {
         World = new World(new WorldOptions { Log = log, Clock = _clock }) { Renderer = renderer };
         Hunter = new Hunter(World);
         KelvadiGame.Install(World);
+
+        // The cubs' records outlive a world, so those of an earlier outing have to go.
+        RpgDataUtils.DeleteAll();
+        RpgData.FindMate = cubs > 0;
+        for (int i = 0; i < cubs; i++)
+            CubSystem.AddCub("Cub " + i, isBoy: true);
+
         World.Scenes.LoadInBackground(CoreConfig.GAME_SCENE)!.BlockUntilReady();
         for (int frame = 0; frame < FramesASecond; frame++)
             RunFrame();

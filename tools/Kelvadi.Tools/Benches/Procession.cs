@@ -3,9 +3,12 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Benches;
 
-/// <summary>A kelvadi trotting along the hunting island's paths, the camera behind it and 25 animals around.</summary>
+/// <summary>A kelvadi trotting along the hunting island's paths, with its mate, five cubs and 25 animals around.</summary>
 internal sealed class Procession(Island island, SceneObject camera, SceneObject[] animals) : Component
 {
+    public const int CubCount = 5;
+
+    private const int FamilySize = 1 + CubCount;
     private const int CompanionCount = 25;
     private const float Speed = 3.2f;
     private const float NearestCompanion = 4f;
@@ -37,7 +40,9 @@ internal sealed class Procession(Island island, SceneObject camera, SceneObject[
 
     private static IEnumerable<AnimalModel> Models => Enumerable.Range(0, CompanionCount)
         .Select(i => AnimalModels.Of(Species[i % Species.Length]))
-        .Prepend(AnimalModels.Kelvadi);
+        .Prepend(AnimalModels.Kelvadi)
+        .Append(AnimalModels.Kelvadi)
+        .Concat(Enumerable.Repeat(AnimalModels.Cub, CubCount));
 
     public void StartFrom(int stop) =>
         (_leader, _heading) = (Stops[stop].At.AtHeight(0f), Quaternion.Euler(0f, Stops[stop].Heading, 0f));
@@ -64,9 +69,12 @@ internal sealed class Procession(Island island, SceneObject camera, SceneObject[
         return [Land.Build(), camera, .. animals, new SceneObject("Procession", new Procession(Land, camera, animals))];
     }
 
-    /// <summary>The companions are spread over the half circle ahead of the leader, so that most of them are in view.</summary>
-    private static Vector3 PlaceOf(int animal) => animal == 0
-        ? Vector3.Zero
-        : FlatShapes.Circle(animal * 68.75f % 180f - 90f).AtHeight(0f)
-            * Scalar.Lerp(NearestCompanion, FarthestCompanion, (float)animal / CompanionCount);
+    /// <summary>The companions are spread over the half circle ahead of the leader, and the family trots abreast before it.</summary>
+    private static Vector3 PlaceOf(int animal) => animal switch
+    {
+        0 => Vector3.Zero,
+        > CompanionCount => new Vector3(animal - CompanionCount - (FamilySize + 1) / 2f, 0f, 2f),
+        _ => FlatShapes.Circle(animal * 68.75f % 180f - 90f).AtHeight(0f)
+            * Scalar.Lerp(NearestCompanion, FarthestCompanion, (float)animal / CompanionCount),
+    };
 }

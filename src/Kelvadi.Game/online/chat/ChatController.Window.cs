@@ -44,6 +44,7 @@ public sealed partial class ChatController
     public void Show()
     {
         (Window.IsActive, previewWindow.IsActive) = (true, false);
+        FamilyBarUIController.Instance?.SetInfoWindow(false);
         HideMessageCounter();
         ScrollToBottom();
         input.Focus();
@@ -52,6 +53,7 @@ public sealed partial class ChatController
     public void Hide()
     {
         (Window.IsActive, previewWindow.IsActive) = (false, true);
+        FamilyBarUIController.Instance?.SetInfoWindow(true);
         _unreadMessages = 0;
     }
 
