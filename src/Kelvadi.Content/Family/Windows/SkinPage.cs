@@ -16,6 +16,7 @@ internal sealed class SkinPage : Row
 
     private readonly Counter _price = new("SkinPrice", Icons.Coin);
     private readonly TextButton _buy = new("BuySkin", "KitBuyKey", Tone.Gold) { Keys = [Key.Enter, Key.PadSouth] };
+    private readonly Label _lack = new("SkinNotice", Styles.Hud) { Term = "NotEnoughMoneyKey", Wraps = false, IsActive = false };
     private readonly Row _offer;
 
     private SkinPage(ModelView model, AbstractChangeColorController picker, Func<AbstractChangeSkinButtonController> newButton)
@@ -28,13 +29,10 @@ internal sealed class SkinPage : Row
         picker.ScrollArea = tabs;
         _offer = new Row("SkinOffer") { Gap = Spacing.Medium, IsActive = false, Children = { _price, _buy } };
 
-        var choice = new Column
-        {
-            Anchor = Anchor.Top,
-            Gap = 0f,
-            Children = { picker.SkinNameLocalize, tabs, _offer },
-        };
+        var choice = new Column { Anchor = Anchor.Top, Gap = 0f, Children = { picker.SkinNameLocalize, tabs, _offer } };
         (Size, Gap) = (new Vector2(CharacterTabs.PageWidth, CharacterTabs.PageHeight), Spacing.Medium);
+        (_lack.Anchor, _lack.Margin) = (Anchor.Bottom, Spacing.Large);
+        model.Children.Add(_lack);
         Children.Add([model, choice]);
     }
 
@@ -44,6 +42,7 @@ internal sealed class SkinPage : Row
         var page = new SkinPage(model, new PlayerChangeColorUIController(), () => new PlayerChangeSkinButtonController());
         CharacterWindowUIController window = screen.Get<CharacterWindowUIController>();
         (window.priceForSkin, window.PriceSkin, page._buy.Clicked) = (page._price.Amount, page._offer, window.BuySkin);
+        window.SkinMoneyNotificator = page._lack;
         page.Add(new SkinDefaultChanger());
         screen.CharacterTabs.Fill(CharacterTab.Skins, page);
     }
@@ -62,6 +61,7 @@ internal sealed class SkinPage : Row
             CubpriceForSkin = page._price.Amount,
             CubPriceSkin = page._offer,
             CubBuyButtonSkin = page._buy,
+            CubSkinMoneyNotificator = page._lack,
         };
         (window.Closing, page._buy.Clicked) = (controller.Close, controller.BuyCurrentSkin);
         screen.AddWindow(window, controller);
@@ -72,6 +72,7 @@ internal sealed class SkinPage : Row
         var amount = new Label("Price", Styles.Strong with { Size = 18f }) { Wraps = false };
         skin.SelectedGlow = new Image("Glow", null) { Anchor = Anchor.Fill };
         skin.BtnImage = new Image("Picture", null) { Size = new Vector2(ButtonSize.X - Spacing.Small), Anchor = Anchor.Top };
+        skin.OwnedSign = new Icon(Icons.Check, 24f) { Anchor = Anchor.Bottom, Margin = Spacing.Small };
         skin.PriceTag = new Row("PriceTag") { Anchor = Anchor.Bottom, Gap = 2f, Children = { new Icon(Icons.Coin, 22f), amount } };
         (skin.BtnImage.Margin, skin.PriceTag.Margin) = (Spacing.Small, Spacing.Small);
         return new CardButton("Skin", skin)
@@ -79,7 +80,7 @@ internal sealed class SkinPage : Row
             Size = ButtonSize,
             Padding = 0f,
             Clicked = skin.OnChangeBtnAction,
-            Children = { skin.SelectedGlow, skin.BtnImage, skin.PriceTag },
+            Children = { skin.SelectedGlow, skin.BtnImage, skin.PriceTag, skin.OwnedSign },
         };
     }
 }

@@ -8,6 +8,7 @@ public sealed class BuyCubParentController : AbstractUIConroller
     private const int PriceDelta = 500;
     private const float TimeToShowLovePreview = 8f;
     private const float SubscriptionDelay = 0.3f;
+    private const float RateDelay = 0.1f;
 
     private bool _isShowLove;
 
@@ -63,6 +64,7 @@ public sealed class BuyCubParentController : AbstractUIConroller
     protected override void WhenDisabled()
     {
         MakeLoveUIController.Instance?.OnLoveEffectMiddle -= OnLoveEffectMiddle;
+        MakeLoveUIController.Instance?.OnLoveEffectFinished -= AskToRateTheGame;
     }
 
     protected override void OnOpened()
@@ -75,6 +77,7 @@ public sealed class BuyCubParentController : AbstractUIConroller
     private void SubscribeWithDelay(float time) => After(time, () =>
     {
         MakeLoveUIController.Instance?.OnLoveEffectMiddle += OnLoveEffectMiddle;
+        MakeLoveUIController.Instance?.OnLoveEffectFinished += AskToRateTheGame;
     });
 
     private void ShowNotification(string strKey)
@@ -101,4 +104,11 @@ public sealed class BuyCubParentController : AbstractUIConroller
         MakeLoveUIController.Instance?.Open();
         _isShowLove = false;
     }
+
+    // The starter offer has been waiting for the fade to end, and is given a moment to come up first.
+    private void AskToRateTheGame() => After(RateDelay, () =>
+    {
+        if (!_isShowLove && !RpgData.IsRated && StarterBundleUIController.Instance is not { Root.IsActive: true })
+            RateUsUIController.I?.Open();
+    });
 }

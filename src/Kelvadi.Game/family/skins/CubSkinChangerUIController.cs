@@ -11,6 +11,8 @@ public sealed class CubSkinChangerUIController : AbstractUIConroller
 
     public required Widget CubPriceSkin { get; init; }
 
+    public required Widget CubSkinMoneyNotificator { get; init; }
+
     public void ChangeSkin(int index)
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
@@ -22,6 +24,12 @@ public sealed class CubSkinChangerUIController : AbstractUIConroller
     public void SetStateSkinPrice(bool state) => CubPriceSkin.IsActive = CubBuyButtonSkin.IsActive = state;
 
     public void SetPriceForSkin(int price) => CubpriceForSkin.Write($"{price}");
+
+    public void ShowSkinMoneyNotificator()
+    {
+        CubSkinMoneyNotificator.IsActive = true;
+        After(SkinManager.NoticeSeconds, () => CubSkinMoneyNotificator.IsActive = false);
+    }
 
     public override void Close()
     {

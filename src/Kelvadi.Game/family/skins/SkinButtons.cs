@@ -14,6 +14,8 @@ public abstract class AbstractChangeSkinButtonController : Component
     /// <summary>Shows the price for as long as the one who is being dressed would have to pay it.</summary>
     public Widget PriceTag { get; set; } = null!;
 
+    public Widget OwnedSign { get; set; } = null!;
+
     public int index { get; private set; }
 
     public abstract void OnChangeBtnAction();
@@ -42,6 +44,7 @@ public abstract class AbstractChangeSkinButtonController : Component
     {
         SkinData skin = SkinsConfig.SkinsData[index];
         PriceTag.IsActive = SkinManager.Instance?.GameSkinChanger is { } wearer && !SkinManager.CanWear(wearer.Id, skin);
+        OwnedSign.IsActive = !PriceTag.IsActive;
         PriceTag.FindWidget<Label>()?.Write($"{skin.price}");
     }
 }

@@ -3,6 +3,9 @@ namespace Kelvadi.Game.Family;
 /// <summary>The fitting room: tries skins on the menu's model, sells them, and puts them on the model in the world.</summary>
 public sealed partial class SkinManager : Component
 {
+    /// <summary>How long a skin window says that the coins do not suffice.</summary>
+    public const float NoticeSeconds = 1.5f;
+
     private static readonly ILog Log = LogManager.GetLogger("SkinManager");
 
     /// <summary>The player's animal has put on the skin with this id.</summary>
@@ -52,6 +55,7 @@ public sealed partial class SkinManager : Component
 
         if (RpgData.CoinsAmount < skin.price)
         {
+            ReportLackOfCoins();
             return;
         }
 
@@ -109,5 +113,15 @@ public sealed partial class SkinManager : Component
         wearer.ChangeSkin(skin);
         if (wearer is PlayerSkinChanger)
             OnSkinChanged?.Invoke(skin.skinId);
+    }
+
+    private void ReportLackOfCoins()
+    {
+        if (OutOfMoneyUIController.I is { } window)
+            window.Open();
+        else if (MenuSkinChanger is CubSkinChanger)
+            CubSkinChangerUIController.Instance?.ShowSkinMoneyNotificator();
+        else
+            CharacterWindowUIController.Instance?.ShowSkinMoneyNotificator();
     }
 }

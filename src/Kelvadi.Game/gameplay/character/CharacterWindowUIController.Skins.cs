@@ -7,6 +7,8 @@ public sealed partial class CharacterWindowUIController
     /// <summary>The price together with the button that pays it.</summary>
     public SceneObject? PriceSkin { get; set; }
 
+    public SceneObject? SkinMoneyNotificator { get; set; }
+
     public void ChangeSkin(int index)
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
@@ -18,4 +20,10 @@ public sealed partial class CharacterWindowUIController
     public void SetPriceForSkin(int price) => priceForSkin?.Write($"{price}");
 
     public void SetStateSkinPrice(bool on) => PriceSkin?.IsActive = on;
+
+    public void ShowSkinMoneyNotificator()
+    {
+        SkinMoneyNotificator?.IsActive = true;
+        After(SkinManager.NoticeSeconds, () => SkinMoneyNotificator?.IsActive = false);
+    }
 }
