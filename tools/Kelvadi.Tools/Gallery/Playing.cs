@@ -10,7 +10,8 @@ internal static class Playing
         /// <summary>Opens the hunting island by day, with a player who has every move and the camera behind it.</summary>
         public RpgPlayerController PlayAt(Vector2 place, float heading)
         {
-            RpgData.IsCameraFixed = true;
+            // The pages share one profile, in which an earlier one may have started a family.
+            (RpgData.IsCameraFixed, RpgData.IsHuntingWithFamily) = (true, false);
             studio.Open(CoreConfig.GAME_SCENE);
             studio.Run(0.5f);
             studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;
