@@ -57,6 +57,6 @@ public static class KelvadiGame
         scenes.Define(HomeScene.PlayerSettings);
         scenes.Define(OnlineScene.Definition);
         scenes.Define(PlayableScene.On(Island.Named("cove"), CoreConfig.TUTORIAL_SCENE, music: "cove"));
-        scenes.Define(new SceneDefinition(CoreConfig.INTRO_SCENE, () => new OnlineEntry() is var e ? [e.Workings, new Canvas("Start") { Children = { e.Button, e.Window } }] : []));
+        scenes.Define(StartScene.Definition);
     }
 }

@@ -64,7 +64,7 @@ public sealed class HudPlaces : Widget
     public Row Skills { get; } = new("Skills place") { Anchor = Anchor.BottomRight, Gap = Spacing.Medium };
 
     /// <summary>Over the potions, for what can be done with a body or with water.</summary>
-    public Row Meals { get; } = new("Meals place") { Anchor = Anchor.BottomRight, AnchoredPosition = new Vector2(-192f, 104f) };
+    public Row Meals { get; } = new("Meals place") { Anchor = Anchor.BottomRight, AnchoredPosition = new Vector2(-192f, 112f) };
 
     /// <summary>The middle of the bottom edge, over the home actions.</summary>
     public Column ZoneActions { get; } = new("Zone place");

@@ -11,7 +11,7 @@ public static class LoadingScene
     private static readonly Sprite Seascape = new VectorSprite(
         new Vector2(160f, 90f),
         new("box -2 -2 164 58 0") { Fill = Color.Hex(0x4FA9E8), FillTo = Color.Hex(0xFFE9BE) },
-        new("oval 22 17 15 3 0; oval 27 14 8 3.600 0; oval 17 15 5 2.400 0; oval 139 27 14 2.400 0; oval 135 24.600 7 3 0")
+        new("oval 22 17 15 3 0; oval 27 14 8 3.6 0; oval 17 15 5 2.4 0; oval 139 27 14 2.4 0; oval 135 24.6 7 3 0")
         {
             Fill = Color.White,
             FillTo = Color.Hex(0xEAF1F6),

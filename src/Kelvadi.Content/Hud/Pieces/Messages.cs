@@ -21,10 +21,13 @@ internal static class Messages
         var hint = new Label("Hint", Styles.Hud, Vanishing())
         {
             Anchor = Anchor.BottomRight,
-            AnchoredPosition = new Vector2(-140f, 194f),
+            AnchoredPosition = new Vector2(-140f, 202f),
             Wraps = false,
             IsActive = false,
         };
+
+        // Or it would be told again whenever the HUD comes back.
+        hint.Get<FadeTween>().Completed = () => hint.IsActive = false;
         screen.Places.Surround.Children.Add(hint);
 
         // It is modal, so that nothing is pressed and no notice opens unseen behind it.

@@ -6,7 +6,7 @@ namespace Kelvadi.Content.Hud;
 internal static class MiniMap
 {
     private const float Size = 128f;
-    private const float Metres = 55f;
+    private const float Metres = 42f;
 
     public static void AddTo(PlayScreen screen)
     {
@@ -38,10 +38,26 @@ internal static class MiniMap
                 new Widget("InnerMap", new InnerMap())
                 {
                     Anchor = Anchor.Fill,
-                    Children = { new Widget("Markers", new MarkerGroup()) { Anchor = Anchor.Fill } },
+                    Children = { new MarkerPlates() { Anchor = Anchor.Fill } },
                 },
-                new Icon(Icons.Heading, 18f, new MapArrow()),
+                new Icon(Icons.Heading, 20f, new MapArrow()) { Color = Kit.Palette.Gold },
             },
         });
+    }
+
+    /// <summary>Lays a pale disc under each marker, without which a small animal is lost among the map's trees.</summary>
+    private sealed class MarkerPlates() : Widget("Markers", new MarkerGroup())
+    {
+        protected override void Paint(Painter painter)
+        {
+            foreach (SceneObject child in Children)
+            {
+                if (child is not Image { IsActive: true, AnchoredPosition: var middle } marker)
+                    continue;
+
+                Vector2 reach = marker.Size / 2f;
+                painter.Draw(Surfaces.Circle, new Rect(middle - reach, middle + reach), Kit.Palette.Cream with { A = marker.Color.A }, 1f);
+            }
+        }
     }
 }

@@ -53,9 +53,13 @@ internal static class QuestList
         Label title = Title(null), xp = Amount("Xp"), coins = Amount("Coins");
         var icon = new Icon(null, 38f);
         var counter = new Label("QuestCount", Styles.Hud with { Size = 15f }) { Wraps = false };
-        var claim = new RoundButton("Claim", Icons.Check, 36f, Tone.Gold) { Keys = [Key.Enter, Key.PadDown] };
-        claim.Icon.Add(new Animator(HudButtons.Pulse, new WidgetPoser(claim.Icon)));
-        claim.Margin = new Insets(0f, 0f, 14f, 0f);
+        var claim = new TextButton("Claim", "KitClaimKey", Tone.Gold)
+        {
+            Size = new Vector2(86f, 38f),
+            Padding = new Insets(Spacing.Small, 0f, Spacing.Small, 8f),
+            Caption = { Style = Tone.Gold.Text with { Size = 14f } },
+            Keys = [Key.Enter, Key.PadDown],
+        };
         var rewards = new Row("Rewards")
         {
             Anchor = Anchor.Left,
@@ -63,7 +67,7 @@ internal static class QuestList
             Children = { new Icon(Icons.Star, 14f), xp, new Icon(Icons.Coin, 14f), coins },
         };
 
-        Image row = Strip("Quest", icon, claim, Lines(title, rewards), counter);
+        Image row = Strip("Quest", icon, Lines(title, rewards), counter, claim);
         claim.Clicked = row.Add(new SimleQuestView
         {
             claimBtn = claim,
@@ -80,7 +84,7 @@ internal static class QuestList
     {
         Size = new Vector2(Width, RowHeight),
         Color = Color.White with { A = 0.8f },
-        Padding = new Insets(6f, 0f, 10f, 0f),
+        Padding = new Insets(10f, 0f),
         Children = { new Row { Anchor = Anchor.Fill, Gap = 6f, Children = { parts } } },
     };
 

@@ -65,7 +65,7 @@ internal static class EncyclopediaPage
         var about = new Label("About", Styles.Body) { Anchor = Anchor.FullWidth, Align = Anchor.TopLeft, Grow = 1f };
         FigureWell health = new("Health", Icons.Heart), attack = new("Attack", Icons.Claw);
         FigureWell crit = new("Crit", Icons.Pounce), speed = new("Speed", Icons.Run);
-        var back = new TextButton("Back", "BackKey", Tone.Plain, Icons.Back) { Anchor = Anchor.Left, Keys = [Key.Escape, Key.PadEast] };
+        var back = new TextButton("Back", "BackKey", Tone.Plain, Icons.Back) { Anchor = Anchor.Left };
         var numbers = new Grid { CellSize = new Vector2(196f, 70f), Columns = 2, Children = { health, attack, crit, speed } };
         var words = new Column { Grow = 1f, Anchor = Anchor.Fill, Children = { name, about, numbers, back } };
         return new DetailsInfoWindowTabController

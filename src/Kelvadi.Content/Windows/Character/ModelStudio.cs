@@ -10,7 +10,7 @@ public static class ModelStudio
     private const float FirstHeading = 125f;
 
     // How far from the turntable's axis a model may reach, and how tall it may be.
-    private const float Reach = 1f;
+    private const float Reach = 0.92f;
     private const float Headroom = 1.35f;
 
     private static readonly Vector3 Floor = new(0f, -400f, 0f);

@@ -14,7 +14,7 @@ public sealed class StartScreen : SceneObject
 
     public SafeRegion Menu { get; }
 
-    /// <summary>The lower left corner, for round buttons that lead out of the game: 330 by 56.</summary>
+    /// <summary>The lower left corner, for round buttons that lead out of the game: 240 by 56.</summary>
     public Row Links { get; } = new("Links place") { Anchor = Anchor.BottomLeft };
 
     public Canvas Windows { get; } = new("Windows") { Order = CanvasOrder.Windows };

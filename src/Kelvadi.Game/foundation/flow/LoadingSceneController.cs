@@ -56,7 +56,9 @@ public sealed class LoadingSceneController : Component
 
         string target = ChooseTarget();
         Log.InfoF("[{0}] : nextLevel: {1}", Object.Name, target);
-        LoadLevel(target);
+
+        // Once the loading screen has been drawn, since the load leaves no core free for that.
+        After(Wait.EndOfFrame, () => LoadLevel(target));
     }
 
     protected override void EveryFrame()
@@ -65,15 +67,8 @@ public sealed class LoadingSceneController : Component
             return;
 
         _timePassed += Time.Delta;
-        if (_async.Progress < SceneLoad.ReadyProgress)
-        {
-            progressBar.SetProgress(1f - _async.Progress);
-        }
-        else if (_timePassed > minimumLoadTime)
-        {
-            _async.MayActivate = true;
-            progressBar.SetProgress(0f);
-        }
+        _async.MayActivate = _async.Progress >= SceneLoad.ReadyProgress && _timePassed > minimumLoadTime;
+        progressBar.SetProgress(_async.MayActivate ? 0f : 1f - _async.Progress);
     }
 
     private static void LeaveAnyRoom()

@@ -8,7 +8,7 @@ public sealed class QuitOnEscapeOrBack : Component
 
     protected override void EveryFrame()
     {
-        if (World.Input.WentDown(Key.Escape) && !_wasWindowOpen)
+        if (World.Input.WasPressed(Key.Escape) && !_wasWindowOpen)
             World.Application.Quit();
         _wasWindowOpen = World.Ui.IsAnyWindowOpen;
     }

@@ -3,7 +3,7 @@ namespace Kelvadi.Game.Gameplay;
 /// <summary>The base of the rules that colour an action button and switch it on and off.</summary>
 public abstract class ActionButtonRule : Component, IPointerDownListener
 {
-    public static readonly Color Greyed = new(0.7f, 0.7f, 0.72f, 1f);
+    public static readonly Color Greyed = new(0.8f, 0.8f, 0.84f, 1f);
 
     public Color _activeColor = Color.White;
     public Color _inActiveColor = Greyed;

@@ -1,0 +1,175 @@
+using Kelvadi.Content.Hud;
+using Kelvadi.Content.Islands;
+
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class HudTests : GameTest
+{
+    [Fact]
+    public void Jump_and_pounce_wait_for_their_levels_even_after_a_swim() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.WalkTo(Paddock.Lake, within: 3f);
+        Assert.False(game.Sees("Attack"));
+        game.WalkTo(Vector3.Zero);
+
+        foreach ((Key key, string hint) in ((Key, string)[])[(Key.Space, "Unlocks at level 3"), (Key.Q, "Unlocks at level 5")])
+        {
+            game.Press(key);
+            Assert.Equal((hint, 100), (game.Widget<Label>("Hint").Text, game.Player.CurrentMana()));
+        }
+
+        game.UnlockMoves();
+        Assert.False(game.Sees("Lock"));
+        game.Press(Key.Space);
+        game.WaitUntil(() => game.PlayerState == "Jump", 0.3f);
+    });
+
+    [Fact]
+    public void A_pounce_costs_energy_once_for_each_cooldown_and_is_refused_without_enough() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.UnlockMoves();
+        game.Player.ReduceMana(61);
+        game.Press(Key.Q);
+        game.Seconds(2f);
+        game.Press(Key.Q);
+        Assert.Equal(19, game.Player.CurrentMana());
+        Assert.False(game.Sees("Hint"));
+
+        game.Seconds(2.1f);
+        game.Press(Key.Q);
+        Assert.Equal(("Not enough energy", 19), (game.Widget<Label>("Hint").Text, game.Player.CurrentMana()));
+    });
+
+    [Fact]
+    public void Potions_restore_without_attacking_and_are_not_wasted_on_the_dead() => Run(game =>
+    {
+        game.StartInPaddock();
+        game.Player.TakeDamage(100);
+        game.Seconds(1f);
+        game.Player.ReduceMana(90);
+        game.Press(Key.Digit1);
+        Assert.Equal(20, game.Player.LS.CurrentHealth);
+
+        (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount) = (2, 1);
+        game.Press(Key.Digit1);
+        game.Press(Key.Digit1);
+        game.Click("EnergyPotion");
+        game.Frames(5);
+        Assert.Equal((92, 70, "Idle"), (game.Player.LS.CurrentHealth, game.Player.CurrentMana(), game.PlayerState));
+        Assert.Equal("1", game.Widget<Button>("HealthPotion").FindWidget<Label>("Count")!.Text);
+
+        game.Seconds(5.1f);
+        game.Player.TakeDamage(1000);
+        game.Press(Key.Digit1);
+        Assert.Equal((1, 0), (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount));
+    });
+
+    [Fact]
+    public void A_zone_acts_on_release_or_after_a_full_hold() => Run(game =>
+    {
+        game.StartInPaddock();
+        int done = 0;
+        var zone = new ActionTrigger { actionName = "GoHomeKey", takesTime = true, timeRequired = 2f, triggerAction = () => done++ };
+        new SceneObject("Zone", new SphereCollider { Radius = 2f }, zone) { LocalPosition = new Vector3(0f, 0f, 10f) }.Spawn();
+        game.PutPlayerAt(new Vector2(0f, 10f));
+        Assert.Equal("Go home", game.Widget<Button>("Action").FindWidget<Label>()!.Text);
+        game.Hold(Key.E, 1.5f);
+        game.Hold(Key.E, 1.5f);
+        Assert.Equal(0, done);
+        game.Hold(Key.E, 2.1f);
+        Assert.Equal((1, false), (done, game.Sees("Action")));
+
+        zone.takesTime = false;
+        game.PutPlayerAt(Vector2.Zero);
+        game.PutPlayerAt(new Vector2(0f, 10f));
+        game.KeyDown(Key.E);
+        Assert.Equal(1, done);
+        game.KeyUp(Key.E);
+        Assert.Equal(2, done);
+    });
+
+    [Fact]
+    public void Quests_are_claimed_from_the_list_which_calls_when_folded_and_counts_down_when_locked() => Run(game =>
+    {
+        game.StartIn();
+        SimpleQuestSystem quests = SimpleQuestSystem.Instance!;
+        game.Press(Key.J);
+        foreach (SimpleQuestSystem.SimpleQuest quest in quests.questDb[..3])
+        {
+            for (int kill = 0; kill < quest.killCount; kill++)
+                quests.RegisterItem(quest.itemNAme);
+        }
+
+        Assert.False(game.Sees("Claim"));
+        Assert.True(QuestNotificatorUIController.I!.animator.IsEnabled);
+
+        game.Press(Key.J);
+        Assert.False(QuestNotificatorUIController.I.animator.IsEnabled);
+        for (int claim = 0; claim < 3; claim++)
+            game.Click("Claim");
+        Assert.Equal(quests.questDb[..3].Sum(quest => quest.coinsReward), RpgData.CoinsAmount);
+        game.Seconds(0.6f);
+        Assert.Equal("2m 59s", game.Widget<Label>("QuestTimer").Text);
+
+        game.Clock.Now += SimpleQuestSystem.TimerDelay;
+        game.Seconds(0.6f);
+        Assert.Equal(3, game.Widget<Column>("QuestRows").Children.Count);
+    });
+
+    [Fact]
+    public void The_map_shows_the_ground_under_the_player_and_keeps_only_permanent_markers_on_its_edge() => Run(game =>
+    {
+        game.StartIn();
+        Vector3 east = game.Player.Object.Position + Vector3.Right * 100f;
+        MapMarker far = Mark(isPermanent: false), always = Mark(isPermanent: true);
+        game.Hold(Key.W, 1f);
+
+        Vector2 expected = Island.Named("hunting").Map.UvOf(game.Player.Object.Position);
+        Assert.InRange(Vector2.Distance(expected with { Y = 1f - expected.Y }, game.Widget<Disc>("MapPicture").Focus), 0f, 0.001f);
+        Assert.False(far.isVisible());
+        Assert.InRange(always.MarkerImage!.AnchoredPosition.X, 55f, 64f);
+
+        MapMarker Mark(bool isPermanent) => new SceneObject("Place") { LocalPosition = east }.Spawn()
+            .Add(new MapMarker { markerSprite = Sprite.Solid, isPermanent = isPermanent });
+    });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Nothing_overlaps_or_leaves_the_screen_even_with_every_place_full(string language)
+    {
+        Language = language;
+        Run(game =>
+        {
+            game.StartIn();
+            HudPlaces places = game.Widget<HudPlaces>(CanvasHelper.SafeAreaName);
+            game.Player.IsEnabled = false;
+            EatUIController.Instance!.Open();
+            DrinkUIController.Instance!.Open();
+            EnemyHealthUIController.Instance!.Open();
+            ActionButton.Instance!.ShowButton();
+            game.Press(Key.Q);
+            (places.Purse.Size, places.Family.Size, places.HomeActions.Size) = (new(320f, 44f), new(260f, 56f), new(330f, 100f));
+            (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(120f, 176f));
+            Widget[] parts =
+            [
+                places.Player, places.Family, places.Quests, places.Purse, places.Target, places.RegionName, places.Tools, places.Map,
+                places.Offers, places.Movement, places.Meals, places.ZoneActions, places.HomeActions,
+                game.Widget<Row>("Potions"), game.Widget<Widget>("ActionPanel"), game.Widget<Label>("Hint"),
+            ];
+
+            foreach (Vector2 screen in (Vector2[])[new(1024f, 768f), new(1280f, 720f), new(2560f, 1080f)])
+            {
+                game.World.Screen.Size = screen;
+                game.Frames();
+                foreach (Widget part in parts)
+                {
+                    Assert.Equal(part.ScreenRect, part.ScreenRect.Intersect(new Rect(-Vector2.One, screen + Vector2.One)));
+                    Assert.DoesNotContain(parts, other => other != part && !other.ScreenRect.Intersect(part.ScreenRect).IsEmpty);
+                }
+            }
+        });
+    }
+}
