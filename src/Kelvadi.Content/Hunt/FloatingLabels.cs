@@ -19,9 +19,9 @@ internal static class FloatingLabels
 
     public static Template Reward { get; } = Of(Styles.Hud with { Size = 18f }, new Vector2(0f, 0.05f), Lingering);
 
-    public static Template Stealth { get; } = Of(Golden, new Vector2(-1.35f, 0.65f), Lingering, "StealthLabelKey");
+    public static Template Stealth { get; } = Of(Golden, new Vector2(-1.35f, 0.55f), Lingering, "StealthLabelKey");
 
-    public static Template Stunned { get; } = Of(Golden, new Vector2(-1.2f, 0.4f), Lingering, "StunnedLabelKey");
+    public static Template Stunned { get; } = Of(Golden, new Vector2(-1.2f, 0.3f), Lingering, "StunnedLabelKey");
 
     public static Template LevelUp { get; } = Of(Golden, new Vector2(0f, 0.85f), Lingering, "LevelUpLabelKey");
 
