@@ -11,6 +11,7 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
     private const float SteepestSlope = 34f;
     private const float WadingDepth = 0.4f;
     private const float ShallowestLair = 0.1f;
+    private const float WidestStride = 45f;
     private const float HomeRange = 22f;
 
     // A creature appears well clear of all that would turn it back.
@@ -22,6 +23,7 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
     private MobAi _mind = null!;
     private Vector3 _home;
     private Vector3 _lastFoothold;
+    private Vector3 _lastStep;
 
     /// <summary>A test of where one of a kind may appear.</summary>
     public static Func<Vector3, bool> BirthplaceOf(CreatureKind kind, IslandGround ground)
@@ -51,12 +53,14 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
             return;
         }
 
-        if (!CanLiveAt(Object.Position.OnMap) && CanLiveAt(_lastFoothold.OnMap))
+        Vector3 step = (Object.Position - _lastFoothold).Flat;
+        if (IsWedged(step) || (!CanLiveAt(Object.Position.OnMap) && CanLiveAt(_lastFoothold.OnMap)))
             StepBack();
         else if (_mind.IsWandering() && IsStraying())
             Object.Forward = (_home - Object.Position).Flat;
 
-        _lastFoothold = Object.Position;
+        if (Object.Position != _lastFoothold)
+            (_lastStep, _lastFoothold) = (step, Object.Position);
     }
 
     private static bool IsByPlayer(Vector3 place) =>
@@ -65,6 +69,9 @@ internal sealed class Habitat(IslandGround ground, CreatureKind kind) : Componen
     private bool CanLiveAt(Vector2 point) => kind.LivesInWater
         ? ground.DepthAt(point) > ShallowestLair
         : ground.DepthAt(point) < WadingDepth && ground.SlopeAt(point) < SteepestSlope;
+
+    /// <summary>Between two obstacles, each sends a creature sidling back towards the other.</summary>
+    private bool IsWedged(Vector3 step) => Vector3.Dot(step, _lastStep) < 0f && step.AngleTo(Object.Forward) > WidestStride;
 
     /// <summary>Only at the moment of leaving its range, so that water on the way home cannot turn it to and fro.</summary>
     private bool IsStraying() =>
