@@ -1,4 +1,5 @@
 using Kelvadi.Content.Animals;
+using Kelvadi.Content.Family;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Scenes;
@@ -22,6 +23,7 @@ public static class HomeScene
     [
         new SceneObject("Home", new HomeLocationController(), new PerksManager()),
         Playgrounds.Build(Island),
+        FamilyScenes.AtHome(Island),
         Zone("Resting ground", new BoxCollider { Size = new Vector3(84f, 60f, 120f), IsTrigger = true }, new LayDownTrigger()),
         Island.Place(Zone("By the portal", new SphereCollider { Radius = FarewellRadius, IsTrigger = true }, new Farewell()), "Portal"),
         DrinkZones.Along(Island.Record.Ponds.First(pond => pond.Name == "Lagoon"), Island.Ground, isHomeLocation: true),

@@ -28,6 +28,13 @@ public class FamilyItemView : AbstractCubView
     public void SetCurrentMemberId()
     {
         CubSystem.CurrentCubId = memberId;
+        if (CubesManager.Instance is not { } home)
+            return;
+
+        home.CurrentCubId = memberId;
+        AnalyticsController.CubStatsOpen();
+        CubDetailsUIController.Instance?.Open();
+        CubDetailsUIController.Instance?.SetBtnState(generalProgressBar.progress >= 1f);
     }
 
     public void ShowChangeSkinView()
@@ -49,6 +56,7 @@ public class FamilyItemView : AbstractCubView
     {
         int cubId = GetCubId();
         CubSystem.ReleaseCub(cubId);
+        CubesCreator.Instance?.RealeaseCub(cubId);
     }
 
     protected override void UpdateHungerBar(float level) => hungerBar.SetProgress(level);

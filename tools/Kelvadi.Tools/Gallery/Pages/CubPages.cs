@@ -26,12 +26,19 @@ internal sealed class CubPages : IChapter
             studio.World.Scenes.FindAll<PlayerChangeSkinButtonController>().Last().OnChangeBtnAction();
             studio.Run(0.3f);
         }),
+        Home("family-at-home", _ => { }, cubs: 3),
+        Home("family-details", studio => HudPages.Click(studio, "Family", "CubRow"), cubs: 2),
+        Home("family-details-grown", studio => HudPages.Click(studio, "Family", "CubRow"), cubs: 1),
+        Home("family-find-mate-first", studio => HudPages.Click(studio, "Breed"), cubs: -1),
+        Home("family-too-early", studio => HudPages.Click(studio, "Breed"), cubs: 1),
+        Home("family-breed", studio => HudPages.Click(studio, "Breed", "Girl", "BuyCub"), cubs: 0),
+        Home("family-love", Love, cubs: 0),
     ];
 
     private static SceneObject Player => RpgPlayerController.Instance!.Object;
 
     /// <summary>Gives a new profile a mate and some cubs; fewer than none leaves the mate to be found.</summary>
-    internal static void StartFamily(int cubs)
+    private static void StartFamily(int cubs)
     {
         RpgDataUtils.DeleteAll();
         (RpgData.FindMate, RpgData.CoinsAmount, RpgData.TotalCubsRised) = (cubs >= 0, 2400, Math.Max(0, cubs));
@@ -44,6 +51,8 @@ internal sealed class CubPages : IChapter
     }
 
     private static Page Hunt(string name, Action<Studio> stage, int cubs = 5) => In(CoreConfig.GAME_SCENE, name, stage, cubs);
+
+    private static Page Home(string name, Action<Studio> stage, int cubs) => In(CoreConfig.HOME_SCENE, name, stage, cubs);
 
     private static Page In(string scene, string name, Action<Studio> stage, int cubs) => new(name, studio =>
     {
@@ -90,6 +99,14 @@ internal sealed class CubPages : IChapter
         PutPlayer(studio, new Vector3(-14f, 0f, 60f));
         Hold(studio, Key.W, 5f);
         Shoot(studio, 1.5f);
+    }
+
+    private static void Love(Studio studio)
+    {
+        HudPages.Click(studio, "Breed");
+        BuyCubParentController.I!.name.Text = "Pip";
+        HudPages.Click(studio, "BuyCub");
+        Shoot(studio, 1.2f, 3.7f, 1.9f, 2.6f);
     }
 
     private static void PutPlayer(Studio studio, Vector3 place) =>

@@ -1,0 +1,50 @@
+namespace Kelvadi.Game.Tests.Family;
+
+public sealed class BreedingTests : GameTest
+{
+    [Fact]
+    public void A_cub_needs_a_mate_the_coins_a_name_and_after_the_first_a_level() => Run(game =>
+    {
+        game.StartIn(CoreConfig.HOME_SCENE);
+        Assert.Null(game.World.Scenes.Find<PetAi>());
+        game.Open("Breed", "FindMateFirst");
+        game.Press(Key.Enter);
+
+        (RpgData.FindMate, RpgData.CoinsAmount) = (true, 499);
+        game.Open("Breed", "BreedWindow");
+        game.Type("   ");
+        game.Click("BuyCub");
+        Assert.Equal("NotEnoughMoneyKey", game.Widget<Label>("BreedNotice").Term);
+        RpgData.CoinsAmount = 500;
+        game.Click("BuyCub");
+        Assert.Equal("InputNameHintKey", game.Widget<Label>("BreedNotice").Term);
+        Assert.Equal((500, 0), (RpgData.CoinsAmount, CubDatabase.CubCounter));
+        game.Click("Close");
+
+        CubSystem.AddCub("Pip", true);
+        game.Open("Breed", "ChildrenCount");
+        Assert.Contains($"level {GameConfig.MinSecondChildLevel} ", ChildrenCountUIController.I!.description.Text);
+        game.Press(Key.Enter);
+        game.Player.RPGSYS.CurrentLevel = GameConfig.MinSecondChildLevel;
+        game.Open("Breed", "BreedWindow");
+    });
+
+    [Fact]
+    public void The_love_scene_lies_between_two_fades_and_hands_back_the_camera_that_was_in_use() => Run(game =>
+    {
+        (RpgData.FindMate, RpgData.CoinsAmount, RpgData.IsCameraFixed) = (true, 600, false);
+        game.StartIn(CoreConfig.HOME_SCENE);
+        game.Breed("Pip", "Girl", "Boy");
+        Assert.Equal((100, 1000, 1), (RpgData.CoinsAmount, RpgData.PriceForCub, RpgData.TotalCubsRised));
+        Assert.True(CubSystem.GetCubeById(0).isBoy);
+
+        (float Wait, bool IsFading, bool IsLove)[] moments =
+            [(2.3f, true, false), (0.4f, true, true), (2.5f, false, true), (5.5f, true, true), (2.5f, true, false), (2.5f, false, false)];
+        foreach ((float wait, bool isFading, bool isLove) in moments)
+        {
+            game.Seconds(wait);
+            Assert.Equal((isFading, isLove), (MakeLoveUIController.Instance!.Root.IsActive, MakeLoveController.Instance!.IsMakingLove));
+            Assert.Equal(isLove ? "Love camera" : "Free camera", Assert.Single(game.World.Scenes.FindAll<Camera>()).Object.Name);
+        }
+    });
+}
