@@ -3,31 +3,34 @@ using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Family;
 
-/// <summary>The couple sit cheek to cheek under rising hearts, and their new cub pops up between their paws.</summary>
-internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObject cub) : Component
+/// <summary>The couple sit nose to nose under rising hearts, and their new cub pops up between their paws.</summary>
+internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObject cub, Label welcome) : Component
 {
     private const float BirthDelay = 4f;
     private const float BirthSeconds = 0.6f;
-    private const float CubScale = 1.15f;
+    private const float CubScale = 0.9f;
+    private const float BurstScale = 0.5f;
+    private const float HeartsHeight = 0.7f;
     private const float ShotSeconds = 11f;
     private const float FieldOfView = 34f;
 
     private static readonly Vector3 FirstLens = new(0.9f, 1.25f, -4.6f);
-    private static readonly Vector3 LastLens = new(-0.2f, 0.8f, -3.2f);
-    private static readonly Vector3 Aim = new(0f, 0.68f, 0f);
+    private static readonly Vector3 LastLens = new(-0.2f, 0.8f, -3.5f);
+    private static readonly Vector3 Aim = new(0f, 0.55f, 0f);
 
     /// <summary>Its actors stand in for the real animals, which its camera does not see.</summary>
     public static SceneObject Draft()
     {
-        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(-0.55f, 0f, 0.2f), heading: 122f);
-        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(0.55f, 0f, 0.2f), heading: 238f);
+        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(-0.48f, 0f, 0.2f), heading: 122f);
+        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(0.48f, 0f, 0.2f), heading: 238f);
         SceneObject cub = Actor(AnimalModels.Cub, AnimalMotions.Joy, new Vector3(0f, 0f, -0.5f), heading: 180f);
         SceneObject hearts = Effects.Hearts.Draft();
-        hearts.LocalPosition = Vector3.Up * Aim.Y;
-        var stage = new SceneObject("Love stage", new LoveScene(parent, mate, cub))
+        hearts.LocalPosition = Vector3.Up * HeartsHeight;
+        var welcome = new Label("Welcome", Styles.Title) { Anchor = Anchor.Bottom, Margin = Spacing.Large, FadeSeconds = BirthSeconds };
+        var stage = new SceneObject("Love stage", new LoveScene(parent, mate, cub, welcome))
         {
             IsActive = false,
-            Children = { parent, mate, cub, hearts },
+            Children = { parent, mate, cub, hearts, new Canvas("Caption") { Children = { welcome } } },
         };
 
         LayerMask seen = LayerMask.AllBut(Layers.Preview, Layers.Player, Layers.Cubs, Layers.Creatures);
@@ -49,7 +52,7 @@ internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObjec
         Material worn = RpgPlayerController.Instance!.Object.Get<PlayerSkinChanger>().MeshRenderer.Material;
         parent.FindInBranch<SkinnedView>()!.Material = worn;
         mate.FindInBranch<SkinnedView>()!.Material = FamilyTuning.Current.MateCoat;
-        cub.IsActive = false;
+        cub.IsActive = welcome.IsActive = false;
         After(BirthDelay, BringCub);
     }
 
@@ -67,11 +70,11 @@ internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObjec
 
     private void BringCub()
     {
-        cub.IsActive = true;
+        cub.IsActive = welcome.IsActive = true;
         Run(Tween.Over(BirthSeconds, share => cub.LocalScale = new Vector3(CubScale * Ease.OutBack(share))));
-        Effects.HeartBurst.Spawn(cub.Position, Quaternion.Identity);
+        Effects.HeartBurst.Spawn(cub.Position, Quaternion.Identity).LocalScale = new Vector3(BurstScale);
         GlobalAudioManager.PlaySound(AudioClipsKeys.LevelUp);
         string name = CubSystem.GetCubeById(CubDatabase.cubIds[^1]).cubName;
-        CanvasController.Instance?.SpawnInfoLabel(string.Format(World.Texts.Translate("CubWelcomeKey"), name));
+        welcome.Text = string.Format(World.Texts.Translate("CubWelcomeKey"), name);
     }
 }

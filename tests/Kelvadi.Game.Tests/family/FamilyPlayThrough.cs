@@ -7,10 +7,10 @@ public sealed class FamilyPlayThrough : GameTest
     [Fact]
     public void From_finding_the_mate_to_releasing_a_grown_cub_across_restarts()
     {
-        Run(game =>
+        Play(game =>
         {
+            game.Enter(CoreConfig.GAME_SCENE);
             (RpgData.CoinsAmount, RpgData.MeatCount) = (500, 1);
-            game.StartIn();
             SceneObject mate = GameFamilySpawner.Instance!.mate!;
             game.WalkTo(() => mate.Position, within: 2f);
             Assert.True(RpgData.FindMate);

@@ -52,7 +52,7 @@ internal static class BreedWindow
                 new Row { Anchor = Anchor.FullWidth, Children = { SexTab(Sex.Boy, Icons.Boy), SexTab(Sex.Girl, Icons.Girl) } },
             },
         };
-        var breed = new TextButton("BuyCub", "BreedKey", Tone.Main, Icons.Family) { Clicked = controller.BuyCub };
+        var breed = new TextButton("BuyCub", "BreedKey", Tone.Main, Icons.Family) { Clicked = controller.BuyCub, Keys = [Key.Enter] };
         window.Content.Add(
         [
             new Row { Gap = Spacing.Large, Children = { new Portrait("Newborn", AnimalModels.Cub.Face, 160f), form } },
