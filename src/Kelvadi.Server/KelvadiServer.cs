@@ -5,7 +5,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Kelvadi.Server;
 
-/// <summary>Puts the server together: rooms, chat, the stat table and the content folder, on one port.</summary>
+/// <summary>Puts the server together: rooms, chat, the stat table, the locations and the content folder, on one port.</summary>
 public static class KelvadiServer
 {
     /// <param name="args">Standard host arguments, such as <c>--urls</c> and <c>--Kelvadi:MaxUsers</c>.</param>
@@ -19,12 +19,14 @@ public static class KelvadiServer
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Services.Configure<ServerOptions>(builder.Configuration.GetSection(ServerOptions.Section));
         builder.Services.AddSingleton<Lobby>();
+        builder.Services.AddSingleton<LocationPacks>();
         builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = Limits.MessageBytes).AddMessagePackProtocol();
         adjust?.Invoke(builder);
 
         WebApplication app = builder.Build();
         app.ServeContentFolder();
         app.MapMethods("/", [HttpMethods.Get, HttpMethods.Head], () => "Kelvadi");
+        app.MapGet(LocationPacks.Route, LocationPacks.Answer);
         app.MapPost(StatTables.Path, StatTables.Answer);
         app.MapHub<RoomHub>(Wire.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
         return app;

@@ -9,8 +9,11 @@ public sealed class ServerOptions
 
     public int MaxRooms { get; set; } = 1000;
 
-    /// <summary>Holds <c>tables/</c>, and <c>public/</c>, whose files anyone may fetch.</summary>
+    /// <summary>Holds <c>tables/</c>, <c>locations/</c>, and <c>public/</c>, whose files anyone may fetch.</summary>
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Raising it makes every game discard the locations that it has downloaded.</summary>
+    public int LocationsVersion { get; set; } = 1;
 
     /// <summary>Without one, the stat table is served to anyone.</summary>
     public string TablePassword { get; set; } = "";

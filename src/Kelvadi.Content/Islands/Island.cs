@@ -39,6 +39,8 @@ public sealed class Island
     /// <summary>The island's own light by day.</summary>
     public Lighting Daylight => Lighting.Day with { SkyColor = Record.Sky.Overhead, FogColor = Record.Sky.Fog };
 
+    internal int LargePlantCount => _planting.Large.Value.Sum(spots => spots.Count());
+
     /// <summary>One of the islands in <c>data/islands</c>.</summary>
     public static Island Named(string name) =>
         BuiltIn.GetOrAdd(name, static name => new Island(Data.Read<IslandRecord>($"islands/{name}")));

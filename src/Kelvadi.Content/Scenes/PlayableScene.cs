@@ -10,7 +10,8 @@ namespace Kelvadi.Content.Scenes;
 /// <summary>Makes an island into a scene that can be played in.</summary>
 public static class PlayableScene
 {
-    private const string StartMarker = "PlayerStart";
+    public const string StartMarker = "PlayerStart";
+    public const string PortalMarker = "Portal";
 
     /// <summary>The island with its markers, deep water, creatures and sounds, and the loader that brings the player.</summary>
     /// <param name="extras">The scene's own objects. It is given the island's draft, to find its atmosphere or a pond in.</param>
@@ -19,7 +20,7 @@ public static class PlayableScene
     public static SceneDefinition On(
         Island island,
         string name,
-        string music,
+        Sound music,
         Func<SceneObject, IEnumerable<SceneObject>>? extras = null,
         Func<IEnumerable<IGenerated>>? artwork = null,
         bool hasClimate = false)
@@ -62,9 +63,9 @@ public static class PlayableScene
         return island.Place(marker, name);
     }
 
-    private static SceneObject Music(string tune)
+    private static SceneObject Music(Sound tune)
     {
-        var source = new SoundSource { Clip = SoundBank.Music(tune), Loops = true, PlaysWhenEnabled = true };
+        var source = new SoundSource { Clip = tune, Loops = true, PlaysWhenEnabled = true };
         source.Volume = RpgData.MusicLevel;
         return new SceneObject("Music", source) { Tag = Tags.Music };
     }

@@ -16,13 +16,17 @@ public static class SoundBank
     /// <summary>The sounds of the island itself: wind, surf, birds and weather.</summary>
     public static IReadOnlyDictionary<string, SoundItem> Backgrounds { get; } = Read("sounds/backgrounds").ToDictionary(item => item.clipName);
 
+    public static IReadOnlyDictionary<string, Layer[]> Instruments =>
+        field ??= Data.Read<Dictionary<string, Layer[]>>("sounds/instruments");
+
     public static IEnumerable<string> TuneNames => Data.PathsIn(TuneFolder).Select(path => path[(TuneFolder.Length + 1)..]);
 
     /// <summary>What every playable scene needs, music aside.</summary>
     public static IEnumerable<IGenerated> Artwork => Effects.soundClips.Concat(Backgrounds.Values).Select(item => item.clip);
 
-    public static Sound Music(string name) => Tunes.GetOrAdd(name, static name =>
-        Data.Read<Tune>($"{TuneFolder}/{name}").ToSound(Data.Read<Dictionary<string, Layer[]>>("sounds/instruments")));
+    public static Sound Music(string name) => Tunes.GetOrAdd(name, static name => Music(Data.Read<Tune>($"{TuneFolder}/{name}")));
+
+    public static Sound Music(Tune tune) => tune.ToSound(Instruments);
 
     private static IEnumerable<SoundItem> Read(string path) => Data.Read<Dictionary<string, SoundRecipe>>(path)
         .Select(named => new SoundItem(named.Key, named.Value.ToSound(), named.Value.Volume, named.Value.Loops));

@@ -73,4 +73,7 @@ public sealed record Region(string Name, Color Dark, Color Light, Area? Area = n
 {
     /// <summary>The colour of its cliffs, if not that of the palette.</summary>
     public Color? Rock { get; init; }
+
+    /// <summary>The term of the name that the player sees.</summary>
+    public string Term => $"Region/{Name}";
 }

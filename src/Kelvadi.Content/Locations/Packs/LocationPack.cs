@@ -1,0 +1,69 @@
+using System.IO.Compression;
+using System.Text.Json;
+using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenes;
+using Kelvadi.Content.Sounds;
+using Kelvadi.Content.Sounds.Synthesis;
+
+namespace Kelvadi.Content.Locations;
+
+/// <summary>A downloadable island: its record, its tune and its texts. It comes from outside, so nothing in it is trusted.</summary>
+public sealed class LocationPack
+{
+    private const int LargestFile = 256 * 1024;
+
+    private readonly Tune _tune;
+    private readonly Dictionary<string, Dictionary<string, string>> _texts;
+
+    private LocationPack(string name, Func<string, Stream?> open)
+    {
+        Name = name;
+        var record = Read<IslandRecord>("island");
+        _tune = Read<Tune>("tune");
+        _texts = Read<Dictionary<string, Dictionary<string, string>>>("texts");
+        PackRules.Check(record, name);
+        PackRules.Check(_tune);
+        Island = new Island(record);
+
+        T Read<T>(string file)
+        {
+            // The size that a zip declares may be a lie, so the limit is on what is really read.
+            using Stream stream = open($"{file}.json") ?? throw new InvalidDataException($"There is no {file}.json.");
+            byte[] bytes = new byte[LargestFile + 1];
+            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length > LargestFile)
+                throw new InvalidDataException($"{file}.json is larger than {LargestFile} bytes.");
+
+            PackLimits.Check(file, Json.ReadExactly<JsonElement>(new MemoryStream(bytes, 0, length)));
+            return Json.ReadExactly<T>(new MemoryStream(bytes, 0, length));
+        }
+    }
+
+    /// <summary>Also the name of its scene.</summary>
+    public string Name { get; }
+
+    public Island Island { get; }
+
+    /// <exception cref="InvalidDataException">It is no zip, breaks a limit, or names something unknown.</exception>
+    /// <exception cref="JsonException">One of its files is not the record that it should be.</exception>
+    public static LocationPack FromZip(string name, string path)
+    {
+        using ZipArchive zip = ZipFile.OpenRead(path);
+        return new LocationPack(name, file => zip.GetEntry(file)?.Open());
+    }
+
+    /// <summary>Reads a pack's sources, which lie in a folder of its name, under the same rules.</summary>
+    public static LocationPack FromFolder(string folder) =>
+        new(Path.GetFileName(folder), file => File.OpenRead(Path.Combine(folder, file)));
+
+    /// <summary>Adds the pack's texts, none of which may replace one of the game's own, and gives its scene.</summary>
+    public SceneDefinition Unpack(Localisation texts)
+    {
+        texts.Add(_texts.Where(term => !texts.Has(term.Key)).ToDictionary());
+        if (Island.Record.Regions.FirstOrDefault(region => !texts.Has(region.Term)) is { } nameless)
+            throw new InvalidDataException($"There is no text '{nameless.Term}'.");
+
+        SceneDefinition scene = PlayableScene.On(Island, Name, SoundBank.Music(_tune), hasClimate: true);
+        return scene with { Groundwork = () => [.. scene.Groundwork(), new Generated<Island>(() => PackRules.Surveyed(Island))] };
+    }
+}
