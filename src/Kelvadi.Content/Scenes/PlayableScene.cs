@@ -20,7 +20,7 @@ public static class PlayableScene
     public static SceneDefinition On(
         Island island,
         string name,
-        Sound music,
+        string music,
         Func<SceneObject, IEnumerable<SceneObject>>? extras = null,
         Func<IEnumerable<IGenerated>>? artwork = null,
         bool hasClimate = false)
@@ -63,9 +63,9 @@ public static class PlayableScene
         return island.Place(marker, name);
     }
 
-    private static SceneObject Music(Sound tune)
+    private static SceneObject Music(string tune)
     {
-        var source = new SoundSource { Clip = tune, Loops = true, PlaysWhenEnabled = true };
+        var source = new SoundSource { Clip = SoundBank.Music(tune), Loops = true, PlaysWhenEnabled = true };
         source.Volume = RpgData.MusicLevel;
         return new SceneObject("Music", source) { Tag = Tags.Music };
     }

@@ -24,9 +24,11 @@ public static class SoundBank
     /// <summary>What every playable scene needs, music aside.</summary>
     public static IEnumerable<IGenerated> Artwork => Effects.soundClips.Concat(Backgrounds.Values).Select(item => item.clip);
 
-    public static Sound Music(string name) => Tunes.GetOrAdd(name, static name => Music(Data.Read<Tune>($"{TuneFolder}/{name}")));
+    public static Sound Music(string name) =>
+        Tunes.GetOrAdd(name, static name => Data.Read<Tune>($"{TuneFolder}/{name}").ToSound(Instruments));
 
-    public static Sound Music(Tune tune) => tune.ToSound(Instruments);
+    /// <summary>Makes a tune that the game does not carry known by a name.</summary>
+    public static void AddMusic(string name, Tune tune) => Tunes[name] = tune.ToSound(Instruments);
 
     private static IEnumerable<SoundItem> Read(string path) => Data.Read<Dictionary<string, SoundRecipe>>(path)
         .Select(named => new SoundItem(named.Key, named.Value.ToSound(), named.Value.Volume, named.Value.Loops));

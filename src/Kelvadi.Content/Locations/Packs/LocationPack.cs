@@ -63,7 +63,9 @@ public sealed class LocationPack
         if (Island.Record.Regions.FirstOrDefault(region => !texts.Has(region.Term)) is { } nameless)
             throw new InvalidDataException($"There is no text '{nameless.Term}'.");
 
-        SceneDefinition scene = PlayableScene.On(Island, Name, SoundBank.Music(_tune), hasClimate: true);
+        string music = $"packs/{Name}";
+        SoundBank.AddMusic(music, _tune);
+        SceneDefinition scene = PlayableScene.On(Island, Name, music, hasClimate: true);
         return scene with { Groundwork = () => [.. scene.Groundwork(), new Generated<Island>(() => PackRules.Surveyed(Island))] };
     }
 }
