@@ -8,7 +8,8 @@ public sealed class Logo : Widget
         + "M116 90H163C163 50 112 50 112 91C112 123 145 127 159 113; M193 26V106Q193 120 205 120; M221 62L245 120L269 62; "
         + "circle 316 92 27; M344 64V120; circle 402 92 27; M430 26V120; M463 68V120";
     private const string Ears = "M290 76Q281 52 288 30Q306 42 312 62Z; M322 62Q328 42 346 30Q353 52 344 76Z";
-    private const string Paw = "oval 465 41 10 8 0; circle 453 28 4.6; circle 461.5 20.5 4.8; circle 471.5 21.5 4.8; circle 478.5 30 4.6";
+    private const string Paw =
+        "oval 465 41 10 8 0; circle 453 28 4.6; circle 461.5 20.5 4.8; circle 471.5 21.5 4.8; circle 478.5 30 4.6";
     private const string Tail = "M120 146Q250 136 340 143Q420 148 484 128Q470 168 380 170Q300 170 250 156Q190 146 120 146Z";
 
     private static readonly Vector2 Paper = new(490f, 176f);
@@ -43,7 +44,7 @@ public sealed class Logo : Widget
         var drop = new Vector2(0f, -width / 90f);
         Children.Add(
         [
-            new Image("Shadow", Drawing) { Anchor = Anchor.Fill, AnchoredPosition = drop, Color = Palette.Dusk with { A = 0.55f } },
+            new Image("Shadow", Drawing) { Anchor = Anchor.Fill, AnchoredPosition = drop, Color = Palette.Dusk, Alpha = 0.55f },
             new Image("Name", Drawing) { Anchor = Anchor.Fill },
         ]);
     }

@@ -12,7 +12,11 @@ internal static class RevivalWindow
         window.Text.Term = "RevivalKey";
         window.Buttons.Children.Add(
         [
-            new TextButton("ReviveAtStart", "ReviveAtStartKey", Tone.Plain) { Clicked = choice.Close, Keys = [Key.Escape, Key.PadEast] },
+            new TextButton("ReviveAtStart", "ReviveAtStartKey", Tone.Plain)
+            {
+                Clicked = choice.Close,
+                Keys = [Key.Escape, Key.PadEast],
+            },
             new TextButton("ReviveHere", "ReviveHereKey", Tone.Sky, Icons.Video)
             {
                 Clicked = choice.RessurectWithFull,

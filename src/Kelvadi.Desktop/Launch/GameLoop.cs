@@ -10,6 +10,7 @@ internal sealed class GameLoop
     private readonly GameWindow _window;
     private readonly World _world;
     private readonly EventPump _events;
+    private readonly GlRenderer _renderer;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrameDue;
@@ -20,7 +21,7 @@ internal sealed class GameLoop
         _events = new EventPump(window, world);
         window.ShowIcon(WindowIcon.Paint());
         window.Describe(world.Screen);
-        world.Renderer = new GlRenderer(window.Gl);
+        world.Renderer = _renderer = new GlRenderer(window.Gl);
         world.Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
 
@@ -36,7 +37,10 @@ internal sealed class GameLoop
 
         _window.TakesText = _world.Input.IsTyping;
         _window.KeepsScreenAwake = _world.Application.KeepsScreenAwake;
-        _window.Present();
+
+        // A scene's first frame may have no camera yet; the loading screen then stays up instead of a flash of empty sky.
+        if (_renderer.LastFrame.DrawCalls > 0)
+            _window.Present();
         WaitForNextFrame();
     }
 

@@ -56,7 +56,8 @@ internal static class MiniMap
                     continue;
 
                 Vector2 reach = marker.Size / 2f;
-                painter.Draw(Surfaces.Circle, new Rect(middle - reach, middle + reach), Kit.Palette.Cream with { A = marker.Color.A }, 1f);
+                Color pale = Kit.Palette.Cream with { A = marker.Color.A };
+                painter.Draw(Surfaces.Circle, new Rect(middle - reach, middle + reach), pale, 1f);
             }
         }
     }

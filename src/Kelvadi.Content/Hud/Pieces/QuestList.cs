@@ -20,8 +20,19 @@ internal static class QuestList
         show.IsActive = false;
 
         QuestWindowUIController window = screen.Add(new QuestWindowUIController { Root = list, ShowBtn = show, CloseBtn = hide });
-        show.Clicked = window.Open + (Action)folding.PlayBackwards + AnalyticsController.QuestOpen + (() => list.TakesInput = true);
-        hide.Clicked = window.Close + (Action)folding.Play + (() => list.TakesInput = false);
+        show.Clicked = () =>
+        {
+            window.Open();
+            folding.PlayBackwards();
+            list.TakesInput = true;
+            AnalyticsController.QuestOpen();
+        };
+        hide.Clicked = () =>
+        {
+            window.Close();
+            folding.Play();
+            list.TakesInput = false;
+        };
         screen.Add(new QuestNotificatorUIController
         {
             OpenBtnImage = show.Icon,
@@ -98,6 +109,9 @@ internal static class QuestList
         Wraps = false,
     };
 
-    private static Label Amount(string name) =>
-        new(name, Styles.HudSmall with { Size = 11f, Color = Palette.Sand }) { Wraps = false, Margin = new Insets(0f, 0f, 5f, 0f) };
+    private static Label Amount(string name) => new(name, Styles.HudSmall with { Size = 11f, Color = Palette.Sand })
+    {
+        Wraps = false,
+        Margin = new Insets(0f, 0f, 5f, 0f),
+    };
 }

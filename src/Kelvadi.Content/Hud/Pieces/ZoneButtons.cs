@@ -11,7 +11,11 @@ internal static class ZoneButtons
         var action = new TextButton("Action", null, Tone.Gold) { Keys = Keys };
         screen.Add(new ActionButton { button = action, progressBar = bar, bar = bar.Progress });
 
-        var home = new TextButton("GoHome", "GoHomeKey", Tone.Main, Icons.Home) { Clicked = screen.Actions.TakeHome, Keys = Keys };
+        var home = new TextButton("GoHome", "GoHomeKey", Tone.Main, Icons.Home)
+        {
+            Clicked = screen.Actions.TakeHome,
+            Keys = Keys,
+        };
         var back = new TextButton("GoHunting", "GoHuntingKey", Tone.Main, Icons.Portal)
         {
             Clicked = screen.Actions.TakeToDesertFromWinter,

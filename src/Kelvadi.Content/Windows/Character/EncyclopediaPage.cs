@@ -95,8 +95,9 @@ internal static class EncyclopediaPage
     {
         protected override void WhenCreated()
         {
+            IEnumerable<IGenerated> meshes = CreatureKind.All.SelectMany(kind => kind.Model.Artwork);
             if (World.Renderer is not null)
-                _ = Task.Run(() => Parallel.ForEach(CreatureKind.All.SelectMany(kind => kind.Model.Artwork), mesh => mesh.Generate()));
+                _ = Task.Run(() => Parallel.ForEach(meshes, mesh => mesh.Generate()));
         }
     }
 }

@@ -36,10 +36,17 @@ public static class ModelStudio
 
     internal static SceneObject Build(GeneralActions actions)
     {
-        actions.PlayerMenuGO = Exhibit(AnimalModels.Kelvadi, new ObjectId { Id = RpgPlayerController.PlayerId }, new PlayerSkinChanger());
+        var wearer = new ObjectId { Id = RpgPlayerController.PlayerId };
+        actions.PlayerMenuGO = Exhibit(AnimalModels.Kelvadi, wearer, new PlayerSkinChanger());
         actions.SharedCubMenuGO = Exhibit(AnimalModels.Cub, new CubIdHolder(), new CubSkinChanger());
         actions.Camera2Animals = new OverlayStoreButtonsController { overlays = [actions.PlayerMenuGO, actions.SharedCubMenuGO] };
-        var lens = new Camera { FieldOfView = 24f, Sees = LayerMask.Of(Layers.Preview), Backdrop = Color.Clear, Target = Picture };
+        var lens = new Camera
+        {
+            FieldOfView = 24f,
+            Sees = LayerMask.Of(Layers.Preview),
+            Backdrop = Color.Clear,
+            Target = Picture,
+        };
         var camera = new SceneObject("Preview camera", lens) { LocalPosition = Floor + Lens };
         camera.Face(Floor + Aim);
         return new SceneObject("Model studio", actions.Camera2Animals)

@@ -5,7 +5,8 @@ internal sealed class StatsPage : Row
 {
     public StatsPage(Window window) : base("StatsPage")
     {
-        FigureWell level = new("Level", Icons.Badge), experience = new("Experience", Icons.Star), free = new("FreePoints", Icons.Paw);
+        FigureWell level = new("Level", Icons.Badge), experience = new("Experience", Icons.Star);
+        FigureWell free = new("FreePoints", Icons.Paw);
         Stat health = new("Health", Icons.Heart), energy = new("Energy", Icons.Energy), attack = new("Attack", Icons.Claw);
         Controller = new CharacterWindowUIController
         {
@@ -59,7 +60,8 @@ internal sealed class StatsPage : Row
                 },
             };
             (Anchor, Grow, Padding) = (Anchor.FullWidth, 1f, new Insets(Spacing.Medium + Spacing.Tiny, Spacing.Small));
-            Children.Add(new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { new Icon(icon, 44f), words, Value, Plus } });
+            var emblem = new Icon(icon, 44f);
+            Children.Add(new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { emblem, words, Value, Plus } });
         }
 
         public Label Value { get; }

@@ -22,7 +22,8 @@ internal sealed class SettingsPage : Column
         (music.Changed, sound.Changed, sensitivity.Changed) = (settings.SetMusic, settings.SetSound, settings.SetSensitivity);
         sound.Add(new HoldListener(() => { }, () => GlobalAudioManager.PlaySound(AudioClipsKeys.Click)));
 
-        Tab[] quality = Choices(index => settings.SetQualityLevel((LevelOfQuality)index), "QualityLow", "QualityMid", "QualityHigh");
+        Tab[] quality = Choices(
+            index => settings.SetQualityLevel((LevelOfQuality)index), "QualityLow", "QualityMid", "QualityHigh");
         Tab[] blood = Choices(index => turnBlood(index == 0), "BloodOn", "BloodOff");
         Tab[] camera = Choices(index => turnFixedCamera(index == 0), "CameraFixed", "CameraFree");
         FillPrompt(settings, Add(new QualityToggleGroup(quality[0], quality[1], quality[2])));
@@ -42,7 +43,8 @@ internal sealed class SettingsPage : Column
     }
 
     /// <summary>To be put over the window that holds the page.</summary>
-    public Notice RestartPrompt { get; } = new("RestartPrompt", "QualityKey", Icons.Photo) { Text = { Term = "RestartPromptKey" } };
+    public Notice RestartPrompt { get; } =
+        new("RestartPrompt", "QualityKey", Icons.Photo) { Text = { Term = "RestartPromptKey" } };
 
     /// <summary>The term of each choice is its name and "Key".</summary>
     private static Tab[] Choices(Action<int> choose, params string[] names)

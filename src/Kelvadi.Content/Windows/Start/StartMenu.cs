@@ -20,7 +20,7 @@ internal static class StartMenu
         online.Button.Size = new Vector2(190f, play.Height);
         screen.Menu.Children.Add(
         [
-            new Logo(360f, entrance) { Anchor = Anchor.At(0.48f, 0.89f), Pivot = new Vector2(0.5f) },
+            new Logo(360f, entrance) { Anchor = Anchor.At(0.5f, 0.89f), Pivot = new Vector2(0.5f) },
             new Row("Ways to play") { Anchor = Anchor.Bottom, Gap = Spacing.Medium, Children = { play, online.Button } },
             new Row("Corner")
             {

@@ -7,7 +7,8 @@ public sealed class StartSceneCubController : Component
 
     private static IEnumerator<Wait> Perform(AnimalBehaviorTest cub)
     {
-        AnimITem[] cubAnims = [new(5f, cub.Joy), new(8f, cub.LayDown), new(5f, cub.Sleep), new(7f, cub.LayDown), new(5f, cub.Jump)];
+        AnimITem[] cubAnims =
+            [new(5f, cub.Joy), new(8f, cub.LayDown), new(5f, cub.Sleep), new(7f, cub.LayDown), new(5f, cub.Jump)];
         for (int index = 0; ; index = (index + 1) % cubAnims.Length)
         {
             cubAnims[index].AnimAction();

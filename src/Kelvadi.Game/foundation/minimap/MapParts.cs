@@ -3,7 +3,13 @@ namespace Kelvadi.Game.Foundation;
 /// <summary>The round part of the mini-map, inside its frame.</summary>
 public sealed class InnerMap : Component
 {
-    public float getMapRadius() => Object is Widget { Rect: var rect } ? MathF.Min(rect.Width, rect.Height) / 2f : 0f;
+    public float getMapRadius()
+    {
+        var face = (Widget)Object;
+        if (face.Rect.IsEmpty)
+            face.LayOut();
+        return MathF.Min(face.Rect.Width, face.Rect.Height) / 2f;
+    }
 }
 
 /// <summary>The player's arrow in the middle of the mini-map.</summary>

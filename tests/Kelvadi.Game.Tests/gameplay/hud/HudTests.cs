@@ -71,7 +71,8 @@ public sealed class HudTests : GameTest
     {
         game.StartInPaddock();
         int done = 0;
-        var zone = new ActionTrigger { actionName = "GoHomeKey", takesTime = true, timeRequired = 2f, triggerAction = () => done++ };
+        var zone = new ActionTrigger { actionName = "GoHomeKey", takesTime = true, timeRequired = 2f };
+        zone.triggerAction = () => done++;
         new SceneObject("Zone", new SphereCollider { Radius = 2f }, zone) { LocalPosition = new Vector3(0f, 0f, 10f) }.Spawn();
         game.PutPlayerAt(new Vector2(0f, 10f));
         Assert.Equal("Go home", game.Widget<Button>("Action").FindWidget<Label>()!.Text);
@@ -124,12 +125,14 @@ public sealed class HudTests : GameTest
         game.StartIn();
         Vector3 east = game.Player.Object.Position + Vector3.Right * 100f;
         MapMarker far = Mark(isPermanent: false), always = Mark(isPermanent: true);
+        game.Frames(2);
+        Assert.InRange(always.MarkerImage!.AnchoredPosition.X, 55f, 64f);
         game.Hold(Key.W, 1f);
 
         Vector2 expected = Island.Named("hunting").Map.UvOf(game.Player.Object.Position);
-        Assert.InRange(Vector2.Distance(expected with { Y = 1f - expected.Y }, game.Widget<Disc>("MapPicture").Focus), 0f, 0.001f);
+        Vector2 focus = game.Widget<Disc>("MapPicture").Focus;
+        Assert.InRange(Vector2.Distance(expected with { Y = 1f - expected.Y }, focus), 0f, 0.001f);
         Assert.False(far.isVisible());
-        Assert.InRange(always.MarkerImage!.AnchoredPosition.X, 55f, 64f);
 
         MapMarker Mark(bool isPermanent) => new SceneObject("Place") { LocalPosition = east }.Spawn()
             .Add(new MapMarker { markerSprite = Sprite.Solid, isPermanent = isPermanent });
@@ -155,8 +158,8 @@ public sealed class HudTests : GameTest
             (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(120f, 176f));
             Widget[] parts =
             [
-                places.Player, places.Family, places.Quests, places.Purse, places.Target, places.RegionName, places.Tools, places.Map,
-                places.Offers, places.Movement, places.Meals, places.ZoneActions, places.HomeActions,
+                places.Player, places.Family, places.Quests, places.Purse, places.Target, places.RegionName,
+                places.Tools, places.Map, places.Offers, places.Movement, places.Meals, places.ZoneActions, places.HomeActions,
                 game.Widget<Row>("Potions"), game.Widget<Widget>("ActionPanel"), game.Widget<Label>("Hint"),
             ];
 

@@ -91,6 +91,9 @@ public sealed class QuestListController : Component
 
     private void OnQuestsUnlocked() => (scrollView.IsActive, lockScreen.IsActive) = (true, false);
 
-    private void OnQuestTimer(int seconds) => lockTimer.Write(
-        $"{seconds / Minute}{World.Texts.Translate("MinutesMarkKey")} {seconds % Minute}{World.Texts.Translate("SecondsMarkKey")}");
+    private void OnQuestTimer(int seconds)
+    {
+        (string m, string s) = (World.Texts.Translate("MinutesMarkKey"), World.Texts.Translate("SecondsMarkKey"));
+        lockTimer.Write($"{seconds / Minute}{m} {seconds % Minute}{s}");
+    }
 }
