@@ -4,10 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual screen, software OpenGL, and the tools that click in a window and look at it.
+# A virtual screen, software OpenGL, and the tools that click in a window, look at it and read its saved game.
 install_what_is_missing() {
   local missing=() package as_root=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri imagemagick; do
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri imagemagick sqlite3; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -eq 0 ] && return
