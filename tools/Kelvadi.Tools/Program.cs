@@ -2,11 +2,13 @@ using System.CommandLine;
 using Kelvadi.Desktop.Windowing;
 using Kelvadi.Tools.Benches;
 using Kelvadi.Tools.Gallery;
+using Kelvadi.Tools.Soak;
 
-var tools = new RootCommand("Tools for looking at Kelvadi and measuring it.")
+var tools = new RootCommand("Tools for looking at Kelvadi, measuring it and wearing it in.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     BareRelay.CreateCommand(),
 };
 
