@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks everything: formatting, the build, the tests, and the real game in a real window.
+# Checks everything: formatting, the build, the tests, a short soak, and the real game in a real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -29,6 +29,9 @@ dotnet build -c Release --disable-build-servers
 
 step "Tests"
 dotnet test -c Release --no-build
+
+step "A short soak"
+dotnet artifacts/bin/Kelvadi.Tools/release/Kelvadi.Tools.dll soak --seed 1 --minutes 20
 
 step "The game in a window"
 xvfb-run -a -s '-screen 0 1280x720x24' tests/window/play.sh artifacts/bin/Kelvadi.Desktop/release/Kelvadi.Desktop.dll

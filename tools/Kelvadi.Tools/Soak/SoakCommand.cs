@@ -20,7 +20,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var seed = new Option<ulong>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<ulong>("--seed") { Description = "Plays alike each time, but for the server's timing.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
         var folder = new Option<string>("--sitting") { Hidden = true };
         var start = new Option<long>("--clock") { Hidden = true };
