@@ -11,6 +11,8 @@ public static class HomeScene
 {
     private const float FarewellRadius = 8f;
 
+    private static readonly Lazy<HomeElements> Elements = new(() => new HomeElements(Island!));
+
     public static Island Island { get; } = Island.Named("home");
 
     public static SceneDefinition Definition { get; } = PlayableScene.On(Island, CoreConfig.HOME_SCENE, music: "home", Build, Artwork);
@@ -22,14 +24,15 @@ public static class HomeScene
     private static IEnumerable<SceneObject> Build(SceneObject land) =>
     [
         new SceneObject("Home", new HomeLocationController(), new PerksManager()),
+        Elements.Value.Build(land),
         Playgrounds.Build(Island),
         FamilyScenes.AtHome(Island),
         Zone("Resting ground", new BoxCollider { Size = new Vector3(84f, 60f, 120f), IsTrigger = true }, new LayDownTrigger()),
         Island.Place(Zone("By the portal", new SphereCollider { Radius = FarewellRadius, IsTrigger = true }, new Farewell()), "Portal"),
-        DrinkZones.Along(Island.Record.Ponds.First(pond => pond.Name == "Lagoon"), Island.Ground, isHomeLocation: true),
+        DrinkZones.Along(Island.Record.Ponds.First(pond => pond.Name == HomeElements.LagoonPond), Island.Ground, isHomeLocation: true),
     ];
 
-    private static IEnumerable<IGenerated> Artwork() => [.. AnimalModels.Cub.Artwork];
+    private static IEnumerable<IGenerated> Artwork() => [.. AnimalModels.Cub.Artwork, .. Elements.Value.Artwork];
 
     private static SceneObject Zone(string name, Collider shape, Component rule) => new(name, shape, rule) { Layer = Layers.Zones };
 
