@@ -58,7 +58,7 @@ internal sealed class Signpost
         };
 
         var time = new Label("Time", Styles.Hud) { Wraps = false };
-        var hammer = new Icon(Icons.Hammer, 56f, new RollTween(25f, -30f) { Loop = TweenLoop.PingPong, RestartsWhenEnabled = true });
+        var hammer = new Icon(Icons.Hammer, 56f, new RollTween(25f, -30f) { Loop = TweenLoop.BackAndForth, RestartsWhenEnabled = true });
         var countdown = new SceneObject(
             $"{_plan.Name} works", new MeshView(_scaffolding), new HomeElementTimer { timer = time }, new InPlaceOf(bubble))
         {
