@@ -68,7 +68,9 @@ public sealed partial class MobAi : INetworkInstantiateListener, IRemoteCallList
             LS.DecHealthNoCallbacks(damage);
     }
 
-    private void TakeDmgRpc(int damage, int playerId)
+    private void TakeDmgRpc(int damage, int playerId) => DamageAndSycHealth(damage, playerId);
+
+    private void DamageAndSycHealth(int damage, int playerId)
     {
         DamageMob(damage, playerId);
         TellOthers(nameof(SetHealthLevel), LS.CurrentHealth);
@@ -118,22 +120,32 @@ public sealed partial class MobAi : INetworkInstantiateListener, IRemoteCallList
         SetHealthLevel(0);
         ConfigureDeadAnimal();
         _target.Die();
-        Run(HideMobRoutine());
+        HideAndDestroyMobSceneObject();
     }
 
     /// <summary>Runs on every copy, so that whoever is master when the time comes removes the body.</summary>
+    private void HideAndDestroyMobSceneObject()
+    {
+        Run(HideMobRoutine());
+        Run(DestroyNetObject());
+    }
+
     private IEnumerator<Wait> HideMobRoutine()
     {
-        double diedAt = Time.UnscaledElapsed;
         yield return Wait.UnscaledSeconds(SinkAfter);
-        while (!IsMine || Time.UnscaledElapsed - diedAt < RemoveAfter)
+        while (true)
         {
             if (IsMine)
                 Object.Position += Vector3.Down * Time.UnscaledDelta;
 
             yield return Wait.Frame;
         }
+    }
 
+    private IEnumerator<Wait> DestroyNetObject()
+    {
+        yield return Wait.UnscaledSeconds(RemoveAfter);
+        yield return Wait.Until(() => IsMine);
         _netObject?.DestroyEverywhere();
     }
 }

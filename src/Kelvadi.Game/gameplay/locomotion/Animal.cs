@@ -61,9 +61,6 @@ public partial class Animal : Component
 
     public float idfloat { get; private set; }
 
-    /// <summary>The way to this animal's copies on the other players' machines; absent offline.</summary>
-    private NetworkPlayerAnimator? Puppets => Object.Find<NetworkPlayerAnimator>();
-
     public void ActionEmotion(int ID) => ActionID = ID;
 
     public void SetIntID(int value) => idInt = value;
@@ -136,7 +133,7 @@ public partial class Animal : Component
             _anim.Fire(HashIDsAnimal.Death);
             _anim.Set(HashIDsAnimal.Vertical, 0f);
             _anim.Set(HashIDsAnimal.Horizontal, 0f);
-            Puppets?.OnDeathRpc();
+            DeathRpc();
         }
     }
 
@@ -168,20 +165,20 @@ public partial class Animal : Component
         if (Attack1)
         {
             _anim.Fire(HashIDsAnimal.OnAttack);
-            Puppets?.OnAttackRpc();
+            AttackRpc();
         }
 
         if (Attack2)
         {
             _anim.Fire(HashIDsAnimal.OnAttack2);
-            Puppets?.OnAttack2Rpc();
+            Attack2Rpc();
         }
 
         if (Jump)
         {
             Log.Info("Jump");
             _anim.Fire(HashIDsAnimal.OnJump);
-            Puppets?.OnJumpRpc();
+            JumpRpc();
         }
     }
 
