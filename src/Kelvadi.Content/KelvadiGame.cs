@@ -6,6 +6,7 @@ using Kelvadi.Content.Online;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
+using Kelvadi.Content.Store;
 
 namespace Kelvadi.Content;
 
@@ -32,6 +33,7 @@ public static class KelvadiGame
         DefineScenes(world.Scenes);
         ProjectInstaller.InstallBindings(world.Services);
         world.Services.Start();
+        StorePieces.Install(world);
     }
 
     private static void AddResources(ResourceCatalog resources)

@@ -1,6 +1,7 @@
 using Kelvadi.Content.Family;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Home;
+using Kelvadi.Content.Store;
 using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Hud;
@@ -32,6 +33,7 @@ public static class PlayerHud
         ReleaseWindow.AddTo,
         PauseMenu.AddTo,
         Notices.AddTo,
+        StorePieces.AddTo,
         RevivalWindow.AddTo,
         Messages.AddTo,
     ];

@@ -8,4 +8,5 @@ public static class CanvasOrder
     public const int Tutorial = 20;
     public const int Fade = 30;
     public const int Alerts = 40;
+    public const int Phone = 50;
 }

@@ -16,6 +16,7 @@ public static class LogicScene
         [
             new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
             new SceneObject("Skins", new SkinManager()),
+            new SceneObject("Purchaser", new Purchaser()),
             follow.Object,
             free.Object,
             PlayerHud.Build(actions),

@@ -44,6 +44,7 @@ internal static class Launcher
                 Seed = (ulong)Random.Shared.NextInt64(),
                 Language = options.Language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 Log = log,
+                Browser = address => SystemBrowser.Open(address, log),
             });
             using var speakers = Speakers.TryOpen(world.Mixer, log);
             var loop = new GameLoop(window, world);

@@ -52,6 +52,8 @@ public sealed partial class GameRun
     {
         for (int i = 0; i < count; i++)
         {
+            if (PassesPrompts)
+                PassPrompts();
             Clock.Now += TimeSpan.FromSeconds(FrameLength);
             World.RunFrame(FrameLength);
             World.Scenes.BackgroundLoad?.BlockUntilReady();
@@ -122,7 +124,7 @@ public sealed partial class GameRun
         lock (Lines)
         {
             Lines.Add(line);
-            if (severity == Severity.Error)
+            if (severity == Severity.Error && !line.Contains(NoServer))
                 _errors.Add(line);
         }
     }

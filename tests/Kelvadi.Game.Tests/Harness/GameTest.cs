@@ -16,6 +16,11 @@ public abstract class GameTest : IDisposable
 
     protected ulong Seed { get; set; } = 1;
 
+    /// <summary>Nothing can listen on port 0, so a test meets only a server that it has started itself.</summary>
+    protected string Server { get; set; } = "http://127.0.0.1:0";
+
+    private Settings RunSettings => Settings.Load().With(Settings.Server, Server);
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     /// <summary>Starts the game as a player does; the script begins in the loading scene.</summary>
@@ -25,5 +30,5 @@ public abstract class GameTest : IDisposable
     protected void Run(Action<GameRun> script) => IsolatedRun.Execute(Options(), startsGame: false, script);
 
     private WorldOptions Options() =>
-        new() { DataFolder = DataFolder, Clock = Clock, Language = Language, Seed = Seed, Settings = Settings.Load() };
+        new() { DataFolder = DataFolder, Clock = Clock, Language = Language, Seed = Seed, Settings = RunSettings };
 }

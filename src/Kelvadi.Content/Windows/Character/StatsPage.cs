@@ -28,12 +28,19 @@ internal sealed class StatsPage : Row
         energy.Plus.Clicked = (Action)Controller.AddInteligence + AnalyticsController.AddEnergy;
         attack.Plus.Clicked = (Action)Controller.AddStrength + AnalyticsController.AddAttack;
 
+        var freeCoins = new TextButton("CharacterFreeCoins", "ShopFreeCoinsTitleKey", Tone.Sky, Icons.Video)
+        {
+            Anchor = Anchor.FullWidth,
+            Height = 40f,
+            Clicked = Controller.ShowFreeCoins,
+            IsActive = LoadingSceneController.CurrentSceneName != CoreConfig.TUTORIAL_SCENE,
+        };
         var summary = new Row { Anchor = Anchor.FullWidth, Children = { level, experience, free } };
         (Anchor, Gap) = (Anchor.Fill, Spacing.Medium);
         Children.Add(
         [
             new ModelView(new MenuHeroRotator(), new MenuHeroRotator()),
-            new Column { Grow = 1f, Anchor = Anchor.Fill, Children = { summary, health, energy, attack } },
+            new Column { Grow = 1f, Anchor = Anchor.Fill, Children = { summary, health, energy, attack, freeCoins } },
         ]);
     }
 

@@ -14,9 +14,11 @@ public static class ProjectInstaller
         container.BindSingle<ReviewService>();
 
         container.BindSingle<MainThreadDispatcher>(atStart: true);
-        container.BindSingle<IAdsController, EditorAdsController>(atStart: true);
+        container.BindSingle<IAdsController, MediationAdsController>(atStart: true);
         container.BindSingle<IFileService, EncryptedFileService>();
         container.BindInstance(signals);
+        DailyRewardInstaller.InstallBindings(container);
+        GameGuiInstaller.InstallBindings(container);
         container.BindSingle<OnlineService>();
     }
 }

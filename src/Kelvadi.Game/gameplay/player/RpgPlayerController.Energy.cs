@@ -14,7 +14,7 @@ public sealed partial class RpgPlayerController
     /// <summary>Raised with the new energy.</summary>
     public event Action<int>? OnManaLevelChanged;
 
-    private bool IsEnergyFree => _isAtHome || _isTutorial;
+    private bool IsEnergyFree => _isAtHome || _isTutorial || GameState.IsUnlimEnergy.Val || UnlimEnergyController.IsUnlimEnergy;
 
     public int MaxMana() => Scalar.Saturate(PlayerConfig.MaxEnergy + (long)RPGSYS.ManaPts * PlayerConfig.EnergyPerPoint);
 
