@@ -2,6 +2,7 @@ using Kelvadi.Content.Animals;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Sounds;
+using Kelvadi.Content.Store;
 using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Scenes;
@@ -17,6 +18,7 @@ public static class StartScene
     private static readonly Action<StartScreen>[] Pieces =
     [
         StartMenu.AddTo,
+        StartLinks.AddTo,
     ];
 
     public static SceneDefinition Definition { get; } = new(CoreConfig.INTRO_SCENE, Build)

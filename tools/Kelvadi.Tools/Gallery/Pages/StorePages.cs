@@ -1,3 +1,4 @@
+using Kelvadi.Content.Kit;
 using Kelvadi.Content.Store;
 using static Kelvadi.Tools.Gallery.Pages.HudPages;
 
