@@ -15,11 +15,25 @@ internal static class CalendarWindow
         days.Children.Add(calendar.Rewards.Value.Select(Day));
         var scroll = new ScrollList("Week", isHorizontal: true) { Height = 216f, Content = days };
         var twice = new TextButton("DoubleDaily", null, Tone.Sky, Icons.Video) { Clicked = calendar.DoubleCommand };
-        var take = new TextButton("TakeDaily", "DailyThanksKey") { Clicked = calendar.CloseWindow, Keys = [.. Accept, .. Decline] };
-        var easing = new ActionTween(_ => calendar.Scroll = scroll) { Seconds = 0.2f, RestartsWhenEnabled = true, Completed = calendar.OpenAnimOver };
+        var take = new TextButton("TakeDaily", "DailyThanksKey")
+        {
+            Clicked = calendar.CloseWindow,
+            Keys = [.. Accept, .. Decline],
+        };
+        var easing = new ActionTween(_ => calendar.Scroll = scroll)
+        {
+            Seconds = 0.2f,
+            RestartsWhenEnabled = true,
+            Completed = calendar.OpenAnimOver,
+        };
         var window = new Window("Calendar", "DailyTitleKey", 800f, new Truce(), easing)
         {
-            Content = { Words("DailyHintKey", Styles.Body), scroll, new Row { Gap = Spacing.Medium, Children = { take, twice } } },
+            Content =
+            {
+                Words("DailyHintKey", Styles.Body),
+                scroll,
+                new Row { Gap = Spacing.Medium, Children = { take, twice } },
+            },
         };
         screen.Windows.Children.Add(new Widget(
             "Calendar holder",
@@ -40,7 +54,8 @@ internal static class CalendarWindow
     {
         Image rays = Rays(132f, Palette.Gold with { A = 0.55f }), hoard = Hoard(index, 108f);
         var check = new Icon(Icons.Check, 44f) { Anchor = Anchor.BottomRight, IgnoresLayout = true };
-        Image title = Tag(new Label("Day", Styles.Hud) { Term = day.TitleKey, Wraps = false }, Tiers[day.ViewId], Anchor.FullWidth);
+        Image title =
+            Tag(new Label("Day", Styles.Hud) { Term = day.TitleKey, Wraps = false }, Tiers[day.ViewId], Anchor.FullWidth);
         title.IgnoresLayout = false;
         var picture = new Widget("Picture") { Children = { rays, hoard, check } };
         var amount = new Label("Coins", Styles.Heading) { Text = $"{day.Amount}", Wraps = false };

@@ -10,7 +10,10 @@ public static class Promotions
     {
         var rows = new MoreAppsScrollController(AppRow);
         var list = new Column("Apps", rows) { Anchor = Anchor.TopEdge, Padding = Spacing.Tiny };
-        var page = new Window("MoreApps", "MoreAppsTitleKey", 520f) { Content = { new ScrollList("AppList") { Height = 270f, Content = list } } };
+        var page = new Window("MoreApps", "MoreAppsTitleKey", 520f)
+        {
+            Content = { new ScrollList("AppList") { Height = 270f, Content = list } },
+        };
         (page.Closing, opener.Clicked) = (() => page.IsActive = false, () => page.IsActive = true);
         ItemLoader known = new() { AndroidApps = [Sibling("Kelvadi", Icons.Cub), Sibling("Durvik", Icons.Snowflake)] };
         return (page, new MoreAppsHandler { _moreAppsBtn = opener, Apps = rows }, known);
@@ -24,7 +27,12 @@ public static class Promotions
         var frame = new Button("PromoIcon", Surfaces.Rounded) { Padding = Spacing.Medium, Children = { icon, isNew } };
         Label title = new("AppTitle", Styles.Heading) { Anchor = Anchor.FullWidth };
         Label caption = new("Caption", Styles.Heading with { Color = Color.White }) { Term = "PromoPlayKey", Wraps = false };
-        var play = new Button("PromoPlay", Surfaces.Rounded) { Size = new Vector2(200f, 48f), Keys = Accept, Children = { caption } };
+        var play = new Button("PromoPlay", Surfaces.Rounded)
+        {
+            Size = new Vector2(200f, 48f),
+            Keys = Accept,
+            Children = { caption },
+        };
         var window = new Window("CrossPromo", "PromoTitleKey", 420f) { Content = { frame, title, play } };
         var promo = new CrossPromoController
         {
@@ -48,7 +56,17 @@ public static class Promotions
     {
         var icon = new Icon(null, 64f);
         var name = new Label("AppName", Styles.Heading) { Grow = 1f, Align = Anchor.Left };
-        var line = new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { icon, name, new Icon(Icons.Download, 36f) } };
-        return new ItemView(icon, name, new CardButton("App") { Anchor = Anchor.FullWidth, Padding = Spacing.Medium, Children = { line } });
+        var line = new Row
+        {
+            Anchor = Anchor.Fill,
+            Gap = Spacing.Medium,
+            Children = { icon, name, new Icon(Icons.Download, 36f) },
+        };
+        return new ItemView(icon, name, new CardButton("App")
+        {
+            Anchor = Anchor.FullWidth,
+            Padding = Spacing.Medium,
+            Children = { line },
+        });
     }
 }

@@ -19,16 +19,28 @@ internal static class Prompts
 
     private static void AddBonuses(PlayScreen screen)
     {
-        var window = new Window("Bonuses", "BonusTitleKey", 520f, new Truce()) { Content = { Words("BonusHintKey", Styles.Body) } };
+        var window = new Window("Bonuses", "BonusTitleKey", 520f, new Truce())
+        {
+            Content = { Words("BonusHintKey", Styles.Body) },
+        };
         var bonuses = new ExtraCoinsUIController { Root = window };
         foreach ((Bonus type, string icon, int coins) in Bonuses)
         {
             Label amount = Figure("Coins", Styles.Heading);
             var name = new Label("Name", Styles.Strong) { Term = $"Bonus{type}Key", Grow = 1f, Align = Anchor.Left };
             var item = new ExtraCoinsItem { BonusType = type, CoinsAmount = coins, CoinsLable = amount };
-            var line = new Row { Anchor = Anchor.Fill, Children = { new Icon(IconLibrary.Named(icon), 44f), name, Amount(Icons.Coin, amount) } };
+            var line = new Row
+            {
+                Anchor = Anchor.Fill,
+                Children = { new Icon(IconLibrary.Named(icon), 44f), name, Amount(Icons.Coin, amount) },
+            };
             line.Margin = new Insets(Spacing.Small, 0f);
-            window.Content.Add(new CardButton($"Bonus{type}", item) { Anchor = Anchor.FullWidth, Clicked = item.OnClick, Children = { line } });
+            window.Content.Add(new CardButton($"Bonus{type}", item)
+            {
+                Anchor = Anchor.FullWidth,
+                Clicked = item.OnClick,
+                Children = { line },
+            });
             bonuses._extraCoinsItems.Add(item);
         }
 
@@ -45,14 +57,16 @@ internal static class Prompts
             Curve = Ease.OutBack,
             RestartsWhenEnabled = true,
         })));
-        TextButton never = new("RejectRating", "NoThanksKey", Tone.Plain), rate = new("Rate", "RateButtonKey", Tone.Main, Icons.Heart);
+        TextButton never = new("RejectRating", "NoThanksKey", Tone.Plain);
+        TextButton rate = new("Rate", "RateButtonKey", Tone.Main, Icons.Heart);
         var window = new Window("RateUs", "RateTitleKey", 480f, new Truce())
         {
             Content = { stars, Words("RateKey", Styles.Body), new Row { Gap = Spacing.Medium, Children = { never, rate } } },
         };
         var rating = new RateUsUIController { windowElements = [window] };
         window.Closing = rating.HideRateWindow;
-        (never.Clicked, rate.Clicked) = (window.Closing + RateUsUIController.RejectToRate, window.Closing + RateUsUIController.OpenMarketLink);
+        never.Clicked = window.Closing + RateUsUIController.RejectToRate;
+        rate.Clicked = window.Closing + RateUsUIController.OpenMarketLink;
         screen.AddWindow(window, rating);
     }
 

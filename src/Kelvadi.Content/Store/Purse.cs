@@ -9,7 +9,8 @@ internal static class Purse
     public static void AddTo(PlayScreen screen)
     {
         Counter meat = new("Meat", Icons.Meat), coins = new("Coins", Icons.Coin) { Width = 124f };
-        Image doubled = Tag(new Label("Doubled", Styles.HudSmall) { Text = "×2", Wraps = false }, Palette.Berry, Anchor.BottomRight);
+        Image doubled =
+            Tag(new Label("Doubled", Styles.HudSmall) { Text = "×2", Wraps = false }, Palette.Berry, Anchor.BottomRight);
         (doubled.IsActive, doubled.AnchoredPosition) = (false, new Vector2(6f, -12f));
         coins.Children.Add(doubled);
 
@@ -31,5 +32,8 @@ internal static class Purse
         screen.Places.Purse.Children.Add(purse);
     }
 
-    private static Animator Highlight(Icon icon) => icon.Add(new Animator(HudButtons.Pulse, new WidgetPoser(icon)) { IsEnabled = false });
+    private static Animator Highlight(Icon icon) => icon.Add(new Animator(HudButtons.Pulse, new WidgetPoser(icon))
+    {
+        IsEnabled = false,
+    });
 }

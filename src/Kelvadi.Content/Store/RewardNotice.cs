@@ -13,8 +13,9 @@ internal static class RewardNotice
         var popping = new ScaleTween(0.6f, 1f) { Curve = Ease.OutBack, RestartsWhenEnabled = true, UsesUnscaledTime = true };
         var slip = new Panel("RewardNotice", popping)
         {
-            Anchor = Anchor.Top,
-            AnchoredPosition = new Vector2(0f, -62f),
+            Anchor = Anchor.Bottom,
+            AnchoredPosition = new Vector2(0f, Spacing.Medium),
+            BlocksPointer = false,
             Padding = new Insets(Spacing.Large + Spacing.Tiny, Spacing.Large - 2f),
             FadeSeconds = 0.2f,
             IsActive = false,

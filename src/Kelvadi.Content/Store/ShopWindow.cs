@@ -54,13 +54,25 @@ internal static class ShopWindow
         (price.Clicked, price.Anchor) = (buy, Anchor.FullWidth);
         shop._pricesToLocalize.Add(new(price.Caption, product));
 
-        var picture = new Widget("Picture") { Children = { Rays(124f, Palette.Gold with { A = 0.06f * hoard }), Hoard(hoard, 116f) } };
+        var picture = new Widget("Picture")
+        {
+            Children = { Rays(124f, Palette.Gold with { A = 0.06f * hoard }), Hoard(hoard, 116f) },
+        };
         var amount = new Label("Coins", Styles.Heading) { Text = SpecialOfferUIController.InThousands(coins), Wraps = false };
-        var name = new Label("Name", Styles.Caption) { Term = $"Pack{coins}Key", Anchor = Anchor.FullWidth, Height = 18f, Wraps = false };
+        var name = new Label("Name", Styles.Caption)
+        {
+            Term = $"Pack{coins}Key",
+            Anchor = Anchor.FullWidth,
+            Height = 18f,
+            Wraps = false,
+        };
         return new Card("Pack")
         {
             Width = 143f,
-            Children = { new Column { Anchor = Anchor.Fill, Gap = 6f, Children = { name, picture, Amount(Icons.Coin, amount), price } } },
+            Children =
+            {
+                new Column { Anchor = Anchor.Fill, Gap = 6f, Children = { name, picture, Amount(Icons.Coin, amount), price } },
+            },
         };
     }
 
@@ -72,7 +84,13 @@ internal static class ShopWindow
             Gap = 0f,
             Children =
             {
-                new Label("Name", Styles.Strong) { Term = $"Shop{topic}TitleKey", Anchor = Anchor.FullWidth, Align = Anchor.Left, Wraps = false },
+                new Label("Name", Styles.Strong)
+                {
+                    Term = $"Shop{topic}TitleKey",
+                    Anchor = Anchor.FullWidth,
+                    Align = Anchor.Left,
+                    Wraps = false,
+                },
                 new Label("About", Styles.Caption) { Term = $"Shop{topic}Key", Anchor = Anchor.FullWidth, Align = Anchor.Left },
             },
         };

@@ -23,7 +23,10 @@ internal static class Shortages
 
     public static Notice NoCoins(string name)
     {
-        var toShop = new TextButton("ToShop", "ToShopKey", Tone.Gold, Icons.Shop) { Clicked = () => ShopUIController.Instance?.Open() };
+        var toShop = new TextButton("ToShop", "ToShopKey", Tone.Gold, Icons.Shop)
+        {
+            Clicked = () => ShopUIController.Instance?.Open(),
+        };
         return StoreWidgets.Proposal(name, "OutOfMoney", Icons.Coin, toShop, new Truce());
     }
 }

@@ -33,7 +33,13 @@ internal static class SpecialOffers
         var view = new OfferView("SaleOffer", Icons.Chest, 6, GameConfig.SaleOfferData);
         view.Side.Add(new SaleOfferSideTimer { _timer = view.Countdown, _animator = view.Pulse });
         Label oldPrice = Figure("OldPrice", Styles.Heading with { Color = Palette.SoftInk });
-        var stroke = new Image("Stroke", Sprite.Solid) { Anchor = Anchor.FullWidth, Height = 2.5f, Color = Palette.Berry, IgnoresLayout = true };
+        var stroke = new Image("Stroke", Sprite.Solid)
+        {
+            Anchor = Anchor.FullWidth,
+            Height = 2.5f,
+            Color = Palette.Berry,
+            IgnoresLayout = true,
+        };
         view.Prices.Children.Add(new Widget("Was") { Children = { oldPrice, stroke } });
         var sale = new SaleOfferUIController
         {
@@ -60,10 +66,14 @@ internal static class SpecialOffers
             Side.IsActive = false;
 
             var skins = new Label("Skins", Styles.Title) { Text = $"×{data.freeSkinsAmount}", Wraps = false };
-            Card coinsCard = Prize(Hoard(hoard, 140f), Coins, "OfferCoinsKey"), skinsCard = Prize(new Icon(Icons.Brush, 100f), skins, "OfferSkinsKey");
+            Card coinsCard = Prize(Hoard(hoard, 140f), Coins, "OfferCoinsKey");
+            Card skinsCard = Prize(new Icon(Icons.Brush, 100f), skins, "OfferSkinsKey");
             var prizes = new Row { Gap = Spacing.Medium, Children = { coinsCard, new Icon(Icons.Plus, 40f), skinsCard } };
             Prices.Children.Add(Buy);
-            Popup = new Window(name, name + "TitleKey", 560f, new Truce()) { Content = { Words(name + "Key", Styles.Body), prizes, Prices } };
+            Popup = new Window(name, name + "TitleKey", 560f, new Truce())
+            {
+                Content = { Words(name + "Key", Styles.Body), prizes, Prices },
+            };
         }
 
         public Window Popup { get; }
@@ -78,7 +88,11 @@ internal static class SpecialOffers
 
         public Row Prices { get; } = new("Prices") { Gap = Spacing.Large };
 
-        public TextButton Buy { get; } = new("BuyOffer", null, Tone.Main, null, Breathing()) { Width = 180f, Caption = { Text = "…" } };
+        public TextButton Buy { get; } = new("BuyOffer", null, Tone.Main, null, Breathing())
+        {
+            Width = 180f,
+            Caption = { Text = "…" },
+        };
 
         public void AddTo(PlayScreen screen, SpecialOfferUIController controller, Action buy, Action reopen)
         {
@@ -89,11 +103,18 @@ internal static class SpecialOffers
 
         private static Card Prize(Widget picture, Label amount, string term)
         {
-            var shown = new Widget("Picture") { Height = 120f, Children = { Rays(160f, Palette.Gold with { A = 0.4f }), picture } };
+            var shown = new Widget("Picture")
+            {
+                Height = 120f,
+                Children = { Rays(160f, Palette.Gold with { A = 0.4f }), picture },
+            };
             return new Card("Prize")
             {
                 Size = new Vector2(200f, 208f),
-                Children = { new Column { Anchor = Anchor.Fill, Gap = 2f, Children = { shown, amount, Words(term, Styles.Caption) } } },
+                Children =
+                {
+                    new Column { Anchor = Anchor.Fill, Gap = 2f, Children = { shown, amount, Words(term, Styles.Caption) } },
+                },
             };
         }
     }

@@ -27,7 +27,8 @@ internal static class VideoOffers
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isExtraCoinsProperty)) { Target = coins });
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyOfferProperty)) { Target = energy });
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyProperty)) { Target = running });
-        amount.Add(new ActionSetter<int>(Bind.To((GameUiContext c) => c.freeCoinsAmountProperty), value => amount.Write($"+{value}")));
+        amount.Add(
+            new ActionSetter<int>(Bind.To((GameUiContext c) => c.freeCoinsAmountProperty), value => amount.Write($"+{value}")));
         timeLeft.Add(new RichLabelTextSetter(Bind.To((GameUiContext c) => c.timeLeftProperty)));
     }
 
@@ -35,16 +36,26 @@ internal static class VideoOffers
     {
         RoundButton button = OfferButton(name, icon, Tone.Sky);
         button.Clicked = Bind.Command(button, command);
-        button.Children.Add(new Icon(Icons.Video, 20f) { Anchor = Anchor.TopRight, AnchoredPosition = new Vector2(5f, 1f), IgnoresLayout = true });
+        button.Children.Add(new Icon(Icons.Video, 20f)
+        {
+            Anchor = Anchor.TopRight,
+            AnchoredPosition = new Vector2(5f, 1f),
+            IgnoresLayout = true,
+        });
         return button;
     }
 
     private static void AddQuestDoubling(PlayScreen screen)
     {
-        Label coins = Figure("Coins", Styles.Banner), experience = Figure("Experience", Styles.Banner with { Color = Palette.Sky });
+        Label coins = Figure("Coins", Styles.Banner);
+        Label experience = Figure("Experience", Styles.Banner with { Color = Palette.Sky });
         var watch = new TextButton("WatchForDouble", "DoubleQuestWatchKey", Tone.Sky, Icons.Video);
         var decline = new TextButton("NoThanks", "NoThanksKey", Tone.Plain) { Keys = Decline };
-        var prizes = new Row { Gap = Spacing.Huge, Children = { Amount(Icons.Coin, coins, 52f), Amount(Icons.Star, experience, 52f) } };
+        var prizes = new Row
+        {
+            Gap = Spacing.Huge,
+            Children = { Amount(Icons.Coin, coins, 52f), Amount(Icons.Star, experience, 52f) },
+        };
         var window = new Window("DoubleQuest", "DoubleQuestTitleKey", 480f, new Truce())
         {
             Content =

@@ -1,6 +1,6 @@
 namespace Kelvadi.Services.Phone;
 
-/// <summary>One showing of an advert. A rewarded one is earned by watching its countdown out; any can be closed at once.</summary>
+/// <summary>One showing of an advert. A rewarded one is earned by watching its countdown out.</summary>
 public sealed class Advert(bool isRewarded, Action<bool>? closed)
 {
     public const float RewardedSeconds = 5f;

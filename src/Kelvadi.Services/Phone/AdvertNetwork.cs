@@ -1,6 +1,6 @@
 namespace Kelvadi.Services.Phone;
 
-/// <summary>Stands in for a single advert network, whose adverts must be loaded first and report from a thread of its own.</summary>
+/// <summary>Stands in for a single advert network, whose adverts are loaded first and report from another thread.</summary>
 public sealed class AdvertNetwork(AdvertService screen)
 {
     /// <summary>While there is one, every load fails with this message.</summary>

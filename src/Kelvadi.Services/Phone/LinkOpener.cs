@@ -1,6 +1,6 @@
 namespace Kelvadi.Services.Phone;
 
-/// <summary>Hands web pages to the host's browser, and nothing but web pages. A store address opens the store-page setting.</summary>
+/// <summary>Hands web pages to the host's browser, and nothing else. A store address opens the store-page setting.</summary>
 public sealed class LinkOpener
 {
     public const string StorePrefix = "market://details?id=";

@@ -7,7 +7,7 @@ public sealed class PurchaseService
     private IPurchaseListener? _listener;
     private PurchaseHistory? _history;
 
-    /// <summary>For whoever draws the confirmation sheet, which must end in <see cref="Confirm"/> or <see cref="Cancel"/>.</summary>
+    /// <summary>For whoever draws the confirmation sheet, which must confirm or cancel.</summary>
     public event Action<Product>? Asked;
 
     public Product? Pending { get; private set; }

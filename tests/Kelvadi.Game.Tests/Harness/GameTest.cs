@@ -16,10 +16,8 @@ public abstract class GameTest : IDisposable
 
     protected ulong Seed { get; set; } = 1;
 
-    /// <summary>Nothing can listen on port 0, so a test meets only a server that it has started itself.</summary>
-    protected string Server { get; set; } = "http://127.0.0.1:0";
-
-    private Settings RunSettings => Settings.Load().With(Settings.Server, Server);
+    // Nothing can listen on port 0, so these runs never meet a server that happens to be up.
+    private static Settings RunSettings => Settings.Load().With(Settings.Server, "http://127.0.0.1:0");
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 

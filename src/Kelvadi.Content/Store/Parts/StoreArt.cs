@@ -76,8 +76,8 @@ internal static class StoreArt
     private static string Wedge(float middle, float radius, float degrees, float halfWidth)
     {
         (Vector2 from, Vector2 to) = (Outwards(degrees - halfWidth) * radius, Outwards(degrees + halfWidth) * radius);
-        return FormattableString.Invariant(
-            $"M{middle} {middle}L{middle + from.X:F2} {middle - from.Y:F2}A{radius} {radius} 0 0 0 {middle + to.X:F2} {middle - to.Y:F2}Z");
+        return FormattableString.Invariant($"M{middle} {middle}L{middle + from.X:F2} {middle - from.Y:F2}")
+            + FormattableString.Invariant($"A{radius} {radius} 0 0 0 {middle + to.X:F2} {middle - to.Y:F2}Z");
     }
 
     /// <param name="rows">From the back to the front, the number of coins in each stack.</param>
@@ -100,11 +100,17 @@ internal static class StoreArt
     private static VectorShape[] Coin(Vector2 foot)
     {
         (float x, float top) = (foot.X, foot.Y - CoinHeight);
-        string side = FormattableString.Invariant($"M{x - CoinRadius} {top}v{CoinHeight}a{CoinRadius} 5.5 0 0 0 {2f * CoinRadius} 0V{top}Z");
+        string side =
+            FormattableString.Invariant($"M{x - CoinRadius} {top}v{CoinHeight}a{CoinRadius} 5.5 0 0 0 {2f * CoinRadius} 0V{top}Z");
         return
         [
             new(side) { Fill = Palette.Gold, FillTo = CoinEdge, Stroke = CoinLine, Width = 1f },
-            new(FormattableString.Invariant($"oval {x} {top} {CoinRadius} 5.5 0")) { Fill = CoinFace, Stroke = CoinLine, Width = 1f },
+            new(FormattableString.Invariant($"oval {x} {top} {CoinRadius} 5.5 0"))
+            {
+                Fill = CoinFace,
+                Stroke = CoinLine,
+                Width = 1f,
+            },
             new(FormattableString.Invariant($"oval {x} {top} 6.5 2.8 0")) { Stroke = CoinEdge, Width = 1.2f, Inside = true },
         ];
     }

@@ -16,7 +16,8 @@ internal static class StoreWidgets
     public static Row Amount(Sprite icon, Label figure, float size = 24f) =>
         new("Amount") { Gap = Spacing.Tiny, Children = { new Icon(icon, size), figure } };
 
-    public static Image Hoard(int index, float width) => new("Hoard", StoreArt.Hoards[index]) { Size = new Vector2(width, width / 1.2f) };
+    public static Image Hoard(int index, float width) =>
+        new("Hoard", StoreArt.Hoards[index]) { Size = new Vector2(width, width / 1.2f) };
 
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Rays(float size, Color color) => new("Rays", StoreArt.Rays, Forever(new RollTween(0f, -360f)
@@ -33,7 +34,13 @@ internal static class StoreWidgets
     };
 
     public static Tween Breathing(float scale = 1.06f) =>
-        Forever(new ScaleTween(1f, scale) { Seconds = 0.7f, Curve = Ease.InOut, Loop = TweenLoop.BackAndForth, UsesUnscaledTime = true });
+        Forever(new ScaleTween(1f, scale)
+        {
+            Seconds = 0.7f,
+            Curve = Ease.InOut,
+            Loop = TweenLoop.BackAndForth,
+            UsesUnscaledTime = true,
+        });
 
     /// <summary>A coloured label with white lettering.</summary>
     public static Image Tag(Label words, Color color, Anchor anchor) => new("Tag", Surfaces.Rounded)
@@ -56,7 +63,8 @@ internal static class StoreWidgets
     public static RoundButton OfferButton(string name, Sprite icon, Tone? tone = null) => new(name, icon, 44f, tone);
 
     /// <summary>A notice whose button closes it and then acts.</summary>
-    public static Notice Proposal(string name, string topic, Sprite icon, TextButton accept, params ReadOnlySpan<Component> components)
+    public static Notice Proposal(
+        string name, string topic, Sprite icon, TextButton accept, params ReadOnlySpan<Component> components)
     {
         var notice = new Notice(name, topic + "TitleKey", icon, components) { Text = { Term = topic + "Key" } };
         notice.Closing = () => notice.IsActive = false;

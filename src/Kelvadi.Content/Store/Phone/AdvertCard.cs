@@ -13,7 +13,11 @@ internal sealed class AdvertCard(Advert advert, Bar progress, Label countdown, T
         Sponsor sponsor = Sponsors[(World.Clock.Now.Minute + _shown++) % Sponsors.Length];
         var progress = new Bar("Watched", Palette.Sky) { Width = 300f, IsActive = advert.IsRewarded };
         Label countdown = Figure("Countdown", Styles.Heading);
-        var claim = new TextButton("EndAdvert", advert.IsRewarded ? "KitClaimKey" : "KitContinueKey") { Clicked = advert.Close, Keys = Accept };
+        var claim = new TextButton("EndAdvert", advert.IsRewarded ? "KitClaimKey" : "KitContinueKey")
+        {
+            Clicked = advert.Close,
+            Keys = Accept,
+        };
         var window = new Window("Advert", "AdvertTitleKey", 660f)
         {
             IsActive = true,
@@ -50,7 +54,11 @@ internal sealed class AdvertCard(Advert advert, Bar progress, Label countdown, T
         var picture = new Widget("Picture")
         {
             Size = new Vector2(190f),
-            Children = { Rays(420f, Color.White with { A = 0.2f }), new Icon(IconLibrary.Named(sponsor.Icon), 140f, Breathing(1.1f)) },
+            Children =
+            {
+                Rays(1060f, Color.White with { A = 0.12f }),
+                new Icon(IconLibrary.Named(sponsor.Icon), 140f, Breathing(1.1f)),
+            },
         };
         var words = new Column
         {

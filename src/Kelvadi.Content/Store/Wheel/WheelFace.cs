@@ -11,7 +11,12 @@ internal sealed class WheelFace : Image
         Size = new Vector2(Diameter);
         Labels = [.. Enumerable.Range(0, StoreArt.Sectors).Select(AddSector)];
         Widget even = LampRing(0), odd = LampRing(1);
-        var arrow = new Image("Arrow", StoreArt.Arrow) { Anchor = Anchor.Top, AnchoredPosition = new Vector2(0f, 10f), IgnoresLayout = true };
+        var arrow = new Image("Arrow", StoreArt.Arrow)
+        {
+            Anchor = Anchor.Top,
+            AnchoredPosition = new Vector2(0f, 10f),
+            IgnoresLayout = true,
+        };
         Children.Add([Circle, even, odd, new Icon(Icons.Coin, 68f), arrow]);
 
         var prize = new Panel("Prize")

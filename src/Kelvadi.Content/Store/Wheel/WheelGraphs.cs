@@ -12,13 +12,15 @@ internal static class WheelGraphs
     public static AnimatorGraph Arrow { get; } = Switch(
         ArrowController.ArrowState,
         (ArrowController.Finished, new KeyframedMotion(1f, true, Along(WidgetChannel.Turn, (0f, 0f), (1f, 0f)))),
-        (ArrowController.Spinning, new KeyframedMotion(0.16f, true, Along(WidgetChannel.Turn, (0f, 0f), (0.7f, -14f), (1f, 0f)))));
+        (ArrowController.Spinning,
+            new KeyframedMotion(0.16f, true, Along(WidgetChannel.Turn, (0f, 0f), (0.7f, -14f), (1f, 0f)))));
 
     public static AnimatorGraph Prize { get; } = Switch(
         SpinningWheelController.WheelState,
         (SpinningWheelController.Idle, Hidden),
         (SpinningWheelController.Spinning, Hidden),
-        (SpinningWheelController.Win, new KeyframedMotion(0.5f, false, Along(WidgetChannel.Scale, (0f, 0.3f), (0.6f, 1.2f), (1f, 1f)))));
+        (SpinningWheelController.Win,
+            new KeyframedMotion(0.5f, false, Along(WidgetChannel.Scale, (0f, 0.3f), (0.6f, 1.2f), (1f, 1f)))));
 
     private static Motion Hidden => new KeyframedMotion(1f, true, Along(WidgetChannel.Alpha, (0f, 0f), (1f, 0f)));
 

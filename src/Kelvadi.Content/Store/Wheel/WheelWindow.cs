@@ -11,9 +11,15 @@ internal static class WheelWindow
     public static void AddTo(PlayScreen screen)
     {
         var face = new WheelFace();
-        Label price = Figure("SpinPrice", Styles.Heading with { Color = Color.White }), free = Figure("FreeSpins", Styles.Heading);
+        Label price = Figure("SpinPrice", Styles.Heading with { Color = Color.White });
+        Label free = Figure("FreeSpins", Styles.Heading);
         Label balance = Figure("Balance", Styles.Heading), countdown = Figure("Cooldown", Styles.Banner);
-        var spin = new TextButton("Spin", "WheelSpinKey", Tone.Main, Icons.Rotate) { Anchor = Anchor.FullWidth, Height = 60f, Keys = Accept };
+        var spin = new TextButton("Spin", "WheelSpinKey", Tone.Main, Icons.Rotate)
+        {
+            Anchor = Anchor.FullWidth,
+            Height = 60f,
+            Keys = Accept,
+        };
         var shop = new TextButton("WheelShop", "ToShopKey", Tone.Gold, Icons.Shop) { Anchor = Anchor.FullWidth };
         var side = new Column
         {
@@ -70,7 +76,8 @@ internal static class WheelWindow
         var opener = new SpinningWheelButtonController();
         RoundButton button = OfferButton("WheelButton", Icons.Wheel);
         button.Clicked = opener.OnBtnClickAction;
-        screen.Places.Offers.Children.Add(Offer(button, new Label("Caption", Styles.HudSmall) { Term = "WheelButtonKey", Wraps = false }, opener));
+        var caption = new Label("Caption", Styles.HudSmall) { Term = "WheelButtonKey", Wraps = false };
+        screen.Places.Offers.Children.Add(Offer(button, caption, opener));
     }
 
     private static Well Line(string term, Sprite icon, Label value)

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Store;
 
-/// <summary>Adverts from one network. Its events come from another thread, and failed loads are retried ever more slowly.</summary>
+/// <summary>Adverts from one network. Its events come from another thread, and failed loads are retried.</summary>
 public sealed class DirectAdsController : IAdsController
 {
     private const float LongRest = 180f;

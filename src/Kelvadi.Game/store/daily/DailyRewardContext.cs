@@ -61,7 +61,8 @@ public sealed class DailyRewardContext : BaseWindowContext
 
         float from = scrollView.NormalizedPosition.X;
         float to = Scalar.Clamp01(0.5f + (target.ScreenRect.Center.X - content.Center.X) / (content.Size.X - view));
-        World.Current.Routines.Run(Tween.Over(ScrollSeconds, t => scrollView.NormalizedPosition = new Vector2(Scalar.Lerp(from, to, t), 1f)));
+        World.Current.Routines.Run(
+            Tween.Over(ScrollSeconds, t => scrollView.NormalizedPosition = new Vector2(Scalar.Lerp(from, to, t), 1f)));
     }
 
     public override void Activate()

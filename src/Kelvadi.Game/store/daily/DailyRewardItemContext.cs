@@ -24,7 +24,8 @@ public sealed class DailyRewardItemContext(int viewId, int amount, string titleK
     /// <summary>The day's widget, which the layout gives.</summary>
     public Widget? Rect { get; set; }
 
-    public void Mark(bool isCompleted, bool wasCompleted) => animStateProperty.Value = isCompleted ? Today : wasCompleted ? Past : Ahead;
+    public void Mark(bool isCompleted, bool wasCompleted) =>
+        animStateProperty.Value = isCompleted ? Today : wasCompleted ? Past : Ahead;
 }
 
 /// <summary>Brings the calendar into a scene.</summary>

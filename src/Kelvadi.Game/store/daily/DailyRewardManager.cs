@@ -17,7 +17,11 @@ public sealed class DailyRewardManager : Component
 
     private static long LastGrant { get => StoredText.Read(LastGrantKey, 0L); set => StoredText.Write(LastGrantKey, value); }
 
-    private static int NextDay { get => World.Preferences.GetInt(NextDayKey, 0); set => World.Preferences.SetInt(NextDayKey, value); }
+    private static int NextDay
+    {
+        get => World.Preferences.GetInt(NextDayKey, 0);
+        set => World.Preferences.SetInt(NextDayKey, value);
+    }
 
     public void CheckTimer()
     {

@@ -10,7 +10,8 @@ public static class ExternalLinkOpener
     public static void OpenFacebook()
     {
         AnalyticsController.Fb();
-        Links.Open(Settings[AndroidNativeUtils.IsPackageInstalled(Settings["FacebookPackage"]) ? "FacebookAppLink" : "FacebookPage"]);
+        Links.Open(
+            Settings[AndroidNativeUtils.IsPackageInstalled(Settings["FacebookPackage"]) ? "FacebookAppLink" : "FacebookPage"]);
     }
 
     public static void OpenVK()

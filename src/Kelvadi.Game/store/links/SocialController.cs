@@ -5,7 +5,8 @@ public sealed class SocialController : Component
 {
     public void openFbBtn() => OpenSetting("FacebookPage");
 
-    public void openTwBtn() => OpenSetting(checkPackageAppIsPresent(World.Settings["TwitterPackage"]) ? "TwitterAppLink" : "TwitterPage");
+    public void openTwBtn() =>
+        OpenSetting(checkPackageAppIsPresent(World.Settings["TwitterPackage"]) ? "TwitterAppLink" : "TwitterPage");
 
     public void openVkBtn() => OpenSetting("VkPage");
 

@@ -24,9 +24,14 @@ public sealed class SpecialOffer
 
     public bool IsRunning => TimelineUtils.CurrentTimeMilis() < EndTime;
 
-    public bool IsPopupShown { get => RpgDataUtils.GetInt(_popupKey, 0) == 1; set => RpgDataUtils.SetInt(_popupKey, value ? 1 : 0); }
+    public bool IsPopupShown
+    {
+        get => RpgDataUtils.GetInt(_popupKey, 0) == 1;
+        set => RpgDataUtils.SetInt(_popupKey, value ? 1 : 0);
+    }
 
-    public void Begin() => EndTime = TimelineUtils.CurrentTimeMilis() + (long)(Data.offerDurationHours * (double)TimeSpan.MillisecondsPerHour);
+    public void Begin() =>
+        EndTime = TimelineUtils.CurrentTimeMilis() + (long)(Data.offerDurationHours * (double)TimeSpan.MillisecondsPerHour);
 
     public void End() => EndTime = TimelineUtils.CurrentTimeMilis();
 }

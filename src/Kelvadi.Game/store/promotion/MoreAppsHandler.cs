@@ -3,7 +3,7 @@ using Files = MoreAppsPage.Utils;
 
 namespace Kelvadi.Game.Store;
 
-/// <summary>Fills the more-apps page: from the scene at once, then from the cache, then from a newer list on the server.</summary>
+/// <summary>Fills the more-apps page: from the scene, then from the cache, then from the server.</summary>
 public sealed class MoreAppsHandler : Component
 {
     private const string KEY_VERSION = "Version";

@@ -30,7 +30,8 @@ namespace CrossPromo
     public static class Utils
     {
         /// <exception cref="FormatException">The text is not RRGGBB or RRGGBBAA.</exception>
-        public static Color HexStrToColor(string text) => Color.TryParse("#" + text.Replace("0x", "").Replace("#", ""), out Color color)
+        public static Color HexStrToColor(string text) =>
+            Color.TryParse("#" + text.Replace("0x", "").Replace("#", ""), out Color color)
             ? color
             : throw new FormatException($"'{text}' is not a colour.");
 

@@ -98,7 +98,8 @@ public sealed class GameUiContext : BaseWindowContext
             if (Now - _lastFreeCoinsTime < RestAfterClaim)
                 continue;
 
-            IsExtraCoins = _adsController.RewardedVideoAvailable && LoadingSceneController.CurrentSceneName != CoreConfig.TUTORIAL_SCENE;
+            IsExtraCoins = _adsController.RewardedVideoAvailable
+                && LoadingSceneController.CurrentSceneName != CoreConfig.TUTORIAL_SCENE;
             FreeCoinsAmount = CoinsPerClaim * (ExtraCoinsClaimedTimes.Val + 1);
         }
     }

@@ -42,7 +42,8 @@ public sealed class FortuneWheelManager : Component
 
         _currentLerpRotationTime = MathF.Min(_currentLerpRotationTime + Time.Delta, TurnSeconds);
         float t = _currentLerpRotationTime / TurnSeconds;
-        Circle.LocalRotation = Quaternion.Euler(0f, 0f, Scalar.Lerp(_startAngle, _finalAngle, t * t * t * (t * (6f * t - 15f) + 10f)));
+        float eased = t * t * t * (t * (6f * t - 15f) + 10f);
+        Circle.LocalRotation = Quaternion.Euler(0f, 0f, Scalar.Lerp(_startAngle, _finalAngle, eased));
         if (t < 1f)
             return;
 

@@ -61,7 +61,12 @@ internal sealed class StorePages : IChapter
         Errand("store-prompts", studio =>
         {
             Action[] prompts =
-                [OutOfMoneyUIController.I!.Open, OutOfFoodUIController.I!.Open, ExtraCoinsUIController.Instance!.Open, RateUsUIController.I!.Open];
+            [
+                OutOfMoneyUIController.I!.Open,
+                OutOfFoodUIController.I!.Open,
+                ExtraCoinsUIController.Instance!.Open,
+                RateUsUIController.I!.Open,
+            ];
             foreach (Action open in prompts)
             {
                 open();

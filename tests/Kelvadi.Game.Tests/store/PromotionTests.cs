@@ -1,0 +1,50 @@
+using Kelvadi.Content.Store;
+
+namespace Kelvadi.Game.Tests.Store;
+
+public sealed class PromotionTests : OnlineTest
+{
+    private const string Promo = """
+        { "IsEnabled": true, "ExternalLink": true, "ExternalUrl": "URL", "FrameColor": "0xFF000080", "NewTextColor": "#FF0000",
+          "PlayBtnColor": "FF0000", "PlayBtnTextColor": "COLOUR",
+          "App-Android": { "IconUrl": "{Server}/promo/cubs.png", "Id": "a" } }
+        """;
+
+    [Fact]
+    public void Only_web_pages_are_opened_and_an_app_id_is_escaped() => Run(game =>
+    {
+        foreach (string address in (string[])["file:///etc/passwd", "javascript:alert(1)", "/bin/sh", "-x", ""])
+            ExternalLinkOpener.Links.Open(address);
+        ExternalLinkOpener.Links.OpenStorePage("a&b=$(c) #");
+        Assert.EndsWith("?id=a%26b%3D%24%28c%29%20%23", Assert.Single(game.OpenedPages));
+    });
+
+    [Fact]
+    public void The_servers_descriptors_fill_the_apps_page_and_the_popup()
+    {
+        PlayTogether([], game =>
+        {
+            (_, MoreAppsHandler apps, _) = Promotions.MoreApps(new Button("Opener"));
+            new SceneObject("Apps", apps).Spawn();
+            apps.Apps.Object.Root.Spawn();
+            Await(game, () => apps.Apps.ItemCount == 2);
+            apps.updateMoreAppsPage("""{ "Version": 2, "AppsList-Android": [{ "IconUrl": "{Server}/promo/cubs.png" }] }""");
+            Await(game, () => apps.Apps.ItemCount == 1);
+            Assert.False(File.Exists(MoreAppsPage.Utils.GetImagePath(1)));
+
+            CrossPromoController popup = Promotions.Popup().Spawn().Get<CrossPromoController>();
+            Await(game, () => game.Lines.Contains("CrossPromo: promo window disabled on server"));
+            foreach (string malformed in (string[])["", "[]", "{ \"IsEnabled\": 3 }", Promo])
+            {
+                popup.HandleResponse(malformed);
+                game.ExpectError("malformed descriptor");
+            }
+
+            popup.HandleResponse(Promo.Replace("COLOUR", "FFFFFF").Replace("URL", "http://127.0.0.1/news"));
+            Await(game, () => popup.PromoWindow.IsActive);
+            game.Seconds(0.5f);
+            game.ClickThrough("PromoPlay");
+            Assert.True(CrossPromoController.HasVisited(Assert.Single(game.OpenedPages)));
+        });
+    }
+}
