@@ -100,8 +100,8 @@ internal static class StoreArt
     private static VectorShape[] Coin(Vector2 foot)
     {
         (float x, float top) = (foot.X, foot.Y - CoinHeight);
-        string side =
-            FormattableString.Invariant($"M{x - CoinRadius} {top}v{CoinHeight}a{CoinRadius} 5.5 0 0 0 {2f * CoinRadius} 0V{top}Z");
+        string side = FormattableString.Invariant(
+            $"M{x - CoinRadius} {top}v{CoinHeight}a{CoinRadius} 5.5 0 0 0 {2f * CoinRadius} 0V{top}Z");
         return
         [
             new(side) { Fill = Palette.Gold, FillTo = CoinEdge, Stroke = CoinLine, Width = 1f },
