@@ -34,9 +34,14 @@ public sealed class FamilyOnTheHuntTests : GameTest
     {
         StartWithFamily(game);
         game.PutPlayerAt(new Vector2(0f, -55f));
-        game.Seconds(20f);
+        game.Seconds(6f);
+        for (int second = 0; second < 40; second++)
+        {
+            game.Seconds(1f);
+            Assert.All(Followers, follower => Assert.InRange(RpgUtils.DistanceToPlayer(follower), 0.8f, 7f));
+        }
+
         Assert.Equal(0f, Vector2.Distance(new Vector2(0f, -55f), game.Player.Object.Position.OnMap), 0.01f);
-        Assert.InRange(FarthestFollower, 0f, 6f);
 
         game.HoldOnly(Key.W);
         game.Seconds(6f);

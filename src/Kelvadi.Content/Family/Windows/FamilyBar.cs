@@ -21,7 +21,7 @@ internal static class FamilyBar
         var controller = new FamilyBarUIController { Root = bar, ShowBtn = show, CloseBtn = window.CloseButton, Scrollable = window };
         (window.CloseButton.IsActive, window.CloseButton.Keys) = (true, [.. window.CloseButton.Keys, Key.V]);
         if (IsAtHome)
-            bar.Children.Add(new TextButton("Breed", "BreedKey", Tone.Gold, Icons.Family) { Clicked = controller.OnBreedBtnAction });
+            bar.Children.Add(BreedButton(controller));
 
         FillWindow(window);
         screen.AddWindow(window, controller);
@@ -33,6 +33,9 @@ internal static class FamilyBar
         });
         screen.Places.Family.Children.Add(bar);
     }
+
+    private static TextButton BreedButton(FamilyBarUIController controller) =>
+        new("Breed", "BreedButtonKey", Tone.Gold, Icons.Family) { Clicked = controller.OnBreedBtnAction, Keys = [Key.N] };
 
     private static void FillWindow(Window window)
     {

@@ -10,6 +10,7 @@ public sealed partial class PetAi : Component, IAttackListener
     private const int ShortestRest = 3, LongestRest = 5;
     private const int ShortestStroll = 2, LongestStroll = 3;
     private const float HomeRadius = 1.5f;
+    private const float PlayersRoom = 1.5f;
 
     private AnimalBehaviorTest _target = null!;
     private AnimalMotor _motor = null!;
@@ -49,6 +50,10 @@ public sealed partial class PetAi : Component, IAttackListener
         || GameController.Instance is { IsOpenedCharacterScreen: true } || !(IsInteractNotFound || RpgData.FindMate);
 
     private float DistanceToPlayer => RpgUtils.DistanceToPlayer(Object);
+
+    // Nothing would stop it, since it must never be in the player's way.
+    private bool IsWalkingIntoPlayer => _wanderingState == WanderState.STATE_WALKING && DistanceToPlayer < PlayersRoom
+        && Vector3.Dot(Object.Forward, _player.Object.Position - Object.Position) > 0f;
 
     public void Idle() => (_aiState, _wanderingState) = (AiState.STATE_WANDERING, WanderState.STATE_IDLE);
 
@@ -122,7 +127,7 @@ public sealed partial class PetAi : Component, IAttackListener
     {
         if (!StaysPut && (Formation.IsUnderWay || DistanceToPlayer > LostDistance))
             StartChasing();
-        else if (_timeLeft <= EPS)
+        else if (_timeLeft <= EPS || IsWalkingIntoPlayer)
             ChangeState();
 
         bool isWalking = _wanderingState == WanderState.STATE_WALKING;
@@ -153,6 +158,8 @@ public sealed partial class PetAi : Component, IAttackListener
         (_wanderingState, _timeLeft) = (WanderState.STATE_WALKING, Chance.Range(ShortestStroll, LongestStroll + 1));
         if (StaysPut && Vector3.Distance(Object.Position, _home) > HomeRadius)
             Face(_home);
+        else if (DistanceToPlayer < PlayersRoom)
+            Object.Forward = (Object.Position - _player.Object.Position).Flat;
         else
             Object.Turn(Chance.Range(0, 360));
     }
