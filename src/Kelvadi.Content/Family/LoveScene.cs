@@ -21,8 +21,8 @@ internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObjec
     /// <summary>Its actors stand in for the real animals, which its camera does not see.</summary>
     public static SceneObject Draft()
     {
-        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(-0.48f, 0f, 0.2f), heading: 122f);
-        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Sit, new Vector3(0.48f, 0f, 0.2f), heading: 238f);
+        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(-0.48f, 0f, 0.2f), heading: 122f);
+        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(0.48f, 0f, 0.2f), heading: 238f);
         SceneObject cub = Actor(AnimalModels.Cub, AnimalMotions.Joy, new Vector3(0f, 0f, -0.5f), heading: 180f);
         SceneObject hearts = Effects.Hearts.Draft();
         hearts.LocalPosition = Vector3.Up * HeartsHeight;

@@ -120,13 +120,12 @@ public sealed class FamilyOnTheHuntTests : GameTest
     {
         StartWithFamily(game);
         Assert.Equal([0.88f, 0.4f, 0.7f, 1f], Followers.Select(follower => MathF.Round(follower.Scale.Y, 2)));
-        game.Press(Key.V);
-        game.Seconds(0.3f);
+        game.Open("Family", "FamilyWindow");
         Assert.Equal([false, false, true], Rows().Select(row => row.ReleaseBtn!.IsActive));
 
-        game.Click("Release");
-        game.Seconds(0.3f);
+        game.Open("Release", "ReleaseWindow");
         game.Click("LetGo");
+        game.Open("Family", "FamilyWindow");
         Assert.Equal(["Pip", "Tuft"], Rows().Select(row => row.memberName.Text));
         Assert.Equal(["Pip", "Tuft"], Followers.Skip(1).Select(cub => cub.FindWidget<Label>()!.Text));
 

@@ -12,8 +12,7 @@ public sealed class SkinTests : GameTest
         {
             RpgData.CoinsAmount = 1000;
             game.StartInPaddock();
-            game.Press(Key.Tab);
-            game.Seconds(0.3f);
+            game.Open("CharacterButton", "CharacterWindow");
             game.Click("SkinsTab");
 
             TryOn(game, Cheap);
@@ -46,10 +45,8 @@ public sealed class SkinTests : GameTest
         game.StartInPaddock();
         List<int> announced = [];
         SkinManager.OnSkinChanged += announced.Add;
-        game.Press(Key.V);
-        game.Seconds(0.3f);
-        game.Click("Dress");
-        game.Seconds(0.3f);
+        game.Open("Family", "FamilyWindow");
+        game.Open("Dress", "CubSkinWindow");
 
         TryOn(game, Free);
         Assert.Equal(Free, SkinManager.GetLastSkinById("0")!.skinId);

@@ -57,6 +57,9 @@ public static class AnimalMotions
 
     public static StanceMotion Sit => All[nameof(Sit)];
 
+    /// <summary>Sitting, with eyes closed in contentment.</summary>
+    public static StanceMotion Nuzzle => All[nameof(Nuzzle)];
+
     public static StanceMotion Hurt => All[nameof(Hurt)];
 
     public static StanceMotion Stunned => All[nameof(Stunned)];

@@ -68,6 +68,7 @@ internal static class FamilyBar
 
     private static CardButton CubRow(Window window)
     {
+        Action closeList = () => window.IsActive = false;
         var view = new FamilyItemView();
         var parts = new CubParts(view);
         var bars = new Row("Bars")
@@ -77,7 +78,7 @@ internal static class FamilyBar
         };
         var release = new TextButton("Release", "ReleaseKey", Tone.Sky, Icons.Leaf)
         {
-            Clicked = () => ReleaseWindow.Ask(view.memberId, view.ReleaseCurrentCub),
+            Clicked = () => ReleaseWindow.Ask(view.memberId, view.ReleaseCurrentCub + closeList),
         };
         (view.rootProgress, view.ReleaseBtn) = (bars, release);
 
@@ -95,7 +96,7 @@ internal static class FamilyBar
 
         // At home the cub's own window takes over.
         if (IsAtHome)
-            row.Clicked += () => window.IsActive = false;
+            row.Clicked += closeList;
 
         return row;
     }
