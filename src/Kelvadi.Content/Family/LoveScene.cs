@@ -26,7 +26,8 @@ internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObjec
         SceneObject cub = Actor(AnimalModels.Cub, AnimalMotions.Joy, new Vector3(0f, 0f, -0.5f), heading: 180f);
         SceneObject hearts = Effects.Hearts.Draft();
         hearts.LocalPosition = Vector3.Up * HeartsHeight;
-        var welcome = new Label("Welcome", Styles.Title) { Anchor = Anchor.Bottom, Margin = Spacing.Large, FadeSeconds = BirthSeconds };
+        var welcome = new Label("Welcome", Styles.Title) { Anchor = Anchor.Bottom, Margin = Spacing.Large };
+        welcome.FadeSeconds = BirthSeconds;
         var stage = new SceneObject("Love stage", new LoveScene(parent, mate, cub, welcome))
         {
             IsActive = false,

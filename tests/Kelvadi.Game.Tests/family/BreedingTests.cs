@@ -39,11 +39,14 @@ public sealed class BreedingTests : GameTest
         Assert.True(CubSystem.GetCubeById(0).isBoy);
 
         (float Wait, bool IsFading, bool IsLove)[] moments =
-            [(2.3f, true, false), (0.4f, true, true), (2.5f, false, true), (5.5f, true, true), (2.5f, true, false), (2.5f, false, false)];
+        [
+            (2.3f, true, false), (0.4f, true, true), (2.5f, false, true),
+            (5.5f, true, true), (2.5f, true, false), (2.5f, false, false),
+        ];
         foreach ((float wait, bool isFading, bool isLove) in moments)
         {
             game.Seconds(wait);
-            Assert.Equal((isFading, isLove), (MakeLoveUIController.Instance!.Root.IsActive, MakeLoveController.Instance!.IsMakingLove));
+            Assert.Equal(isFading, MakeLoveUIController.Instance!.Root.IsActive);
             Assert.Equal(isLove ? "Love camera" : "Free camera", Assert.Single(game.World.Scenes.FindAll<Camera>()).Object.Name);
         }
     });

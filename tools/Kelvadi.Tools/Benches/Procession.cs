@@ -69,7 +69,7 @@ internal sealed class Procession(Island island, SceneObject camera, SceneObject[
         return [Land.Build(), camera, .. animals, new SceneObject("Procession", new Procession(Land, camera, animals))];
     }
 
-    /// <summary>The companions are spread over the half circle ahead of the leader, and the family trots abreast before it.</summary>
+    /// <summary>The companions are spread over the half circle ahead of the leader, and the family trots abreast.</summary>
     private static Vector3 PlaceOf(int animal) => animal switch
     {
         0 => Vector3.Zero,

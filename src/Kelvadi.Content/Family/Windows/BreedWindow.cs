@@ -9,10 +9,11 @@ internal static class BreedWindow
     private const int LongestName = 12;
     private const float FormWidth = 290f;
 
-    // The fade covers the screen wholly for a moment, so that the cut behind it is never seen.
-    private const float Overcover = 1.15f;
+    // For this share of its time on either side of the middle the fade hides everything, the cut included.
+    private const float Covered = 0.07f;
 
     private static readonly Color Blush = Color.Hex(0xFFD9DE);
+    private static readonly Color Dimmed = Color.White * 0.94f;
 
     public static void AddTo(PlayScreen screen)
     {
@@ -35,7 +36,7 @@ internal static class BreedWindow
 
         var sexes = new ToggleGroup();
         Tab SexTab(Sex sex, Sprite icon) =>
-            new($"{sex}", $"Cub{sex}Key", icon, new BuyCubSexToggle { sex = sex, Active = Color.White, InActive = Color.White * 0.94f })
+            new($"{sex}", $"Cub{sex}Key", icon, new BuyCubSexToggle { sex = sex, Active = Color.White, InActive = Dimmed })
             {
                 Group = sexes,
                 IsOn = sex == Sex.Boy,
@@ -52,14 +53,14 @@ internal static class BreedWindow
                 new Row { Anchor = Anchor.FullWidth, Children = { SexTab(Sex.Boy, Icons.Boy), SexTab(Sex.Girl, Icons.Girl) } },
             },
         };
-        var breed = new TextButton("BuyCub", "BreedKey", Tone.Main, Icons.Family) { Clicked = controller.BuyCub, Keys = [Key.Enter] };
+        var breed = new TextButton("BuyCub", "BreedKey", Tone.Main, Icons.Family) { Keys = [Key.Enter] };
         window.Content.Add(
         [
             new Row { Gap = Spacing.Large, Children = { new Portrait("Newborn", AnimalModels.Cub.Face, 160f), form } },
             new Widget("Notice place") { Height = 22f, Children = { lack } },
             new Row { Gap = Spacing.Medium, Children = { price, breed } },
         ]);
-        window.Closing = controller.Close;
+        (window.Closing, breed.Clicked) = (controller.Close, controller.BuyCub);
         screen.AddWindow(window, controller);
     }
 
@@ -86,7 +87,7 @@ internal static class BreedWindow
             IsActive = false,
             Children = { hearts },
         };
-        veil.Add(new ActionTween(share => veil.Alpha = Scalar.SmoothFraction(0f, 1f, Overcover * (1f - MathF.Abs(2f * share - 1f))))
+        veil.Add(new ActionTween(share => veil.Alpha = Scalar.SmoothFraction(0.5f, Covered, MathF.Abs(share - 0.5f)))
         {
             Seconds = MakeLoveUIController.MakeLoveTime,
             Curve = share => share,

@@ -30,11 +30,9 @@ public sealed class CubCard : Column
             },
         };
         (Width, Gap) = (CardWidth, Spacing.Medium);
-        Children.Add(
-        [
-            new Row { Anchor = Anchor.FullWidth, Gap = Spacing.Medium, Children = { parts.Face(FaceSize), who, parts.DressButton() } },
-            new Well("Needs") { Children = { needs } },
-        ]);
+        var heading = new Row { Anchor = Anchor.FullWidth, Gap = Spacing.Medium };
+        heading.Children.Add([parts.Face(FaceSize), who, parts.DressButton()]);
+        Children.Add([heading, new Well("Needs") { Children = { needs } }]);
     }
 
     private static Column Timed(Column need, UITimer timer)

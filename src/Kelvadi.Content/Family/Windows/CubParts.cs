@@ -12,7 +12,8 @@ internal sealed class CubParts(FamilyItemView view)
     {
         view.memberName = new Label("CubName", Styles.Heading) { Wraps = false };
         view.cubSexController = new CubSexController { Boy = Icons.Boy, Girl = Icons.Girl };
-        return new Row { Anchor = Anchor.Left, Gap = 6f, Children = { new Icon(null, 22f, view.cubSexController), view.memberName } };
+        var sign = new Icon(null, 22f, view.cubSexController);
+        return new Row { Anchor = Anchor.Left, Gap = 6f, Children = { sign, view.memberName } };
     }
 
     public Column Growth(float width) =>
@@ -35,7 +36,7 @@ internal sealed class CubParts(FamilyItemView view)
         var filling = new Image("Filling", Surfaces.BarFilling) { Anchor = Anchor.Left };
         var bar = new ProgressBarGradient { progressBar = filling, lowColor = low, midColor = mid, highColor = high };
         wire(bar);
-        var room = new Widget($"Cub{name}Bar", bar) { Size = new Vector2(width - 2f * BarRim, BarHeight), Children = { filling } };
+        var room = new Widget("Bar", bar) { Size = new Vector2(width - 2f * BarRim, BarHeight), Children = { filling } };
         var caption = new Label("Caption", Styles.Caption) { Term = $"Cub{name}Key", Wraps = false };
         return new Column(name)
         {

@@ -8,6 +8,7 @@ internal static class FamilyBar
     private const float WindowWidth = 680f;
     private const float ListHeight = 290f;
     private const float RowHeight = 84f;
+    private const float FaceSize = 66f;
     private const float GrowthWidth = 140f;
     private const float NeedWidth = 90f;
 
@@ -16,10 +17,10 @@ internal static class FamilyBar
     public static void AddTo(PlayScreen screen)
     {
         var window = new Window("FamilyWindow", "FamilyTitleKey", WindowWidth, new Truce());
-        RoundButton show = HudButtons.Tool("Family", Icons.Cub, null, Key.V);
+        RoundButton show = HudButtons.Tool("Family", Icons.Cub, null, Key.V), close = window.CloseButton;
         var bar = new Row("FamilyBar") { Gap = Spacing.Medium, Children = { show } };
-        var controller = new FamilyBarUIController { Root = bar, ShowBtn = show, CloseBtn = window.CloseButton, Scrollable = window };
-        (window.CloseButton.IsActive, window.CloseButton.Keys) = (true, [.. window.CloseButton.Keys, Key.V]);
+        var controller = new FamilyBarUIController { Root = bar, ShowBtn = show, CloseBtn = close, Scrollable = window };
+        (close.IsActive, close.Keys) = (true, [.. close.Keys, Key.V]);
         if (IsAtHome)
             bar.Children.Add(BreedButton(controller));
 
@@ -83,15 +84,13 @@ internal static class FamilyBar
         (view.rootProgress, view.ReleaseBtn) = (bars, release);
 
         var who = new Column { Grow = 1f, Gap = 0f, Children = { parts.NameAndSex(), bars } };
+        Widget[] cells = [parts.Face(FaceSize), who, release, parts.DressButton()];
         var row = new CardButton("CubRow", view)
         {
             Anchor = Anchor.FullWidth,
             Height = RowHeight,
             Clicked = view.SetCurrentMemberId,
-            Children =
-            {
-                new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { parts.Face(66f), who, release, parts.DressButton() } },
-            },
+            Children = { new Row { Anchor = Anchor.Fill, Gap = Spacing.Medium, Children = { cells } } },
         };
 
         // At home the cub's own window takes over.

@@ -3,7 +3,7 @@ using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Family;
 
-/// <summary>The turning model beside a button for every skin: a tab of the character window, and all of the cub's window.</summary>
+/// <summary>The turning model beside a button for every skin, in the character window and in the cub's own.</summary>
 internal sealed class SkinPage : Row
 {
     private const float WindowFrame = 52f;
@@ -73,7 +73,7 @@ internal sealed class SkinPage : Row
         skin.SelectedGlow = new Image("Glow", null) { Anchor = Anchor.Fill };
         skin.BtnImage = new Image("Picture", null) { Size = new Vector2(ButtonSize.X - Spacing.Small), Anchor = Anchor.Top };
         skin.OwnedSign = new Icon(Icons.Check, 24f) { Anchor = Anchor.Bottom, Margin = Spacing.Small };
-        skin.PriceTag = new Row("PriceTag") { Anchor = Anchor.Bottom, Gap = 2f, Children = { new Icon(Icons.Coin, 22f), amount } };
+        skin.PriceTag = new Row { Anchor = Anchor.Bottom, Gap = 2f, Children = { new Icon(Icons.Coin, 22f), amount } };
         (skin.BtnImage.Margin, skin.PriceTag.Margin) = (Spacing.Small, Spacing.Small);
         return new CardButton("Skin", skin)
         {

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Family;
 
-/// <summary>The records of the cubs. They are loaded on first use, live in memory for the run, and are written when asked.</summary>
+/// <summary>The records of the cubs. They are loaded on first use, live in memory, and are written when asked.</summary>
 public static class CubDatabase
 {
     public const string CubCounterKey = "tolvane_cub_counter";

@@ -27,7 +27,7 @@ public static partial class TimelineUtils
         return timeline;
     }
 
-    /// <summary>Merges three timelines of the same span, using them up, and adds up the growth of every merged interval.</summary>
+    /// <summary>Merges three timelines of the same span, using them up, and adds up the growth of every interval.</summary>
     public static float GetProgressChange(Timeline hunger, Timeline joy, Timeline health, float generalProgressSpeedMilis)
     {
         ReadOnlySpan<Timeline> stats = [hunger, joy, health];

@@ -1,5 +1,6 @@
 namespace Kelvadi.Game.Family;
 
+/// <summary>What a cub is to be.</summary>
 public enum Sex
 {
     Boy,

@@ -26,6 +26,8 @@ public abstract class TabBar<T> : Component where T : Image
     public void SetCurrentSelectedSkin() => SkinManager.Instance?.SetStateSkinPrice(false);
 }
 
+/// <summary>A bar of buttons.</summary>
 public sealed class BottomButtonGroupController : TabBar<Button>;
 
+/// <summary>A bar of plain images.</summary>
 public sealed class SkinChangerButtonViewController : TabBar<Image>;

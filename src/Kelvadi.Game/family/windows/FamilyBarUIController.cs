@@ -18,9 +18,10 @@ public sealed class FamilyBarUIController : AbstractUIConroller
 
     public void OnBreedBtnAction()
     {
+        bool isYoung = RpgPlayerController.Instance?.RPGSYS.CurrentLevel < GameConfig.MinSecondChildLevel;
         if (!RpgData.FindMate)
             FindMateFirstUIController.I?.Open();
-        else if (RpgData.TotalCubsRised != 0 && RpgPlayerController.Instance?.RPGSYS.CurrentLevel < GameConfig.MinSecondChildLevel)
+        else if (isYoung && RpgData.TotalCubsRised != 0)
             ChildrenCountUIController.I?.Open();
         else
             BuyCubParentController.I?.Open();

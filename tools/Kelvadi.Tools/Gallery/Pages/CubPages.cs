@@ -4,7 +4,10 @@ namespace Kelvadi.Tools.Gallery.Pages;
 internal sealed class CubPages : IChapter
 {
     private static readonly (string Name, bool IsBoy, float Growth, int Skin)[] Litter =
-        [("Maple", false, 1f, 6), ("Tuft", true, 0.7f, 4), ("Clover", false, 0.4f, 2), ("Bean", true, 0.2f, 9), ("Pip", true, 0f, 0)];
+    [
+        ("Maple", false, 1f, 6), ("Tuft", true, 0.7f, 4), ("Clover", false, 0.4f, 2),
+        ("Bean", true, 0.2f, 9), ("Pip", true, 0f, 0),
+    ];
 
     public IEnumerable<Page> Pages =>
     [
