@@ -21,20 +21,23 @@ internal sealed class LoveScene(SceneObject parent, SceneObject mate, SceneObjec
     /// <summary>Its actors stand in for the real animals, which its camera does not see.</summary>
     public static SceneObject Draft()
     {
-        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(-0.48f, 0f, 0.2f), heading: 122f);
-        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(0.48f, 0f, 0.2f), heading: 238f);
+        SceneObject parent = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(-0.5f, 0f, 0.2f), heading: 122f);
+        SceneObject mate = Actor(AnimalModels.Kelvadi, AnimalMotions.Nuzzle, new Vector3(0.5f, 0f, 0.2f), heading: 238f);
         SceneObject cub = Actor(AnimalModels.Cub, AnimalMotions.Joy, new Vector3(0f, 0f, -0.5f), heading: 180f);
         SceneObject hearts = Effects.Hearts.Draft();
         hearts.LocalPosition = Vector3.Up * HeartsHeight;
         var welcome = new Label("Welcome", Styles.Title) { Anchor = Anchor.Bottom, Margin = Spacing.Large };
         welcome.FadeSeconds = BirthSeconds;
+
+        // Modal, so that no offer or notice opens over the scene.
+        var caption = new Widget("Caption") { Anchor = Anchor.Fill, IsModal = true, Children = { welcome } };
         var stage = new SceneObject("Love stage", new LoveScene(parent, mate, cub, welcome))
         {
             IsActive = false,
-            Children = { parent, mate, cub, hearts, new Canvas("Caption") { Children = { welcome } } },
+            Children = { parent, mate, cub, hearts, new Canvas("Love screen") { Children = { caption } } },
         };
 
-        LayerMask seen = LayerMask.AllBut(Layers.Preview, Layers.Player, Layers.Cubs, Layers.Creatures);
+        LayerMask seen = LayerMask.AllBut(Layers.Preview, Layers.Player, Layers.Cubs, Layers.Creatures, Layers.Zones);
         var camera = new SceneObject("Love camera", new Camera { FieldOfView = FieldOfView, Sees = seen }) { IsActive = false };
         camera.Add(new ActionTween(share =>
         {

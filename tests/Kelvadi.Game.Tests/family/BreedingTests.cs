@@ -47,6 +47,7 @@ public sealed class BreedingTests : GameTest
         {
             game.Seconds(wait);
             Assert.Equal(isFading, MakeLoveUIController.Instance!.Root.IsActive);
+            Assert.Equal(isFading || isLove, game.World.Ui.IsAnyWindowOpen);
             Assert.Equal(isLove ? "Love camera" : "Free camera", Assert.Single(game.World.Scenes.FindAll<Camera>()).Object.Name);
         }
     });
