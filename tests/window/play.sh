@@ -51,6 +51,8 @@ refused() {
 
 heads_for() { grep -qs "nextLevel: $1" "$data/kelvadi.log"; }
 
+shows() { grep -qs "Showing $1" "$data/kelvadi.log"; }
+
 shoot() { import -window root "$work/$1.png"; }
 
 # The loading screen is flat shapes; an island has tens of thousands of colours.
@@ -71,17 +73,17 @@ refused "usage" dotnet "$program" --no-such-option
 refused "display" env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$program" --data-dir "$work/no-display"
 
 start
-until_true "a new player is taken to the tutorial" heads_for TutorialSceneIsland
+until_true "a new player is taken to the tutorial" shows TutorialSceneIsland
 until_true "the tutorial's island is drawn" shows_an_island
 refused "--data-dir" dotnet "$program" --data-dir "$data"
 quit
 
 sqlite3 "$data/preferences.db" "INSERT OR REPLACE INTO preferences VALUES ('tolvane_rpg_stats_tutorial', 1)"
 start
-until_true "a returning player is taken to the start screen" heads_for StartSceneIsland
+until_true "a returning player is taken to the start screen" shows StartSceneIsland
 until_true "the start screen is drawn" shows_an_island
 until_true "a click on Play leads to the hunt" click_until_heading_for 510 650 GameSceneIsland
-sleep 1
+until_true "the hunt begins" shows GameSceneIsland
 until_true "the hunting island is drawn" shows_an_island
 shoot before
 xdotool keydown d

@@ -5,7 +5,7 @@ namespace Kelvadi.Content.Scenes;
 /// <summary>The first scene of a run, and the way into every other. It is all drawings, so it needs no loading itself.</summary>
 public static class LoadingScene
 {
-    private const float LeastSeconds = 1.2f;
+    private const float LeastSeconds = 1f;
     private const float CardWidth = 600f;
 
     private static readonly Sprite Seascape = new VectorSprite(

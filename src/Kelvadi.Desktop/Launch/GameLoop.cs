@@ -5,7 +5,7 @@ using Kelvadi.Desktop.Windowing;
 namespace Kelvadi.Desktop.Launch;
 
 /// <summary>Runs a world in a window, in real time.</summary>
-internal sealed class GameLoop
+public sealed class GameLoop
 {
     private readonly GameWindow _window;
     private readonly World _world;
@@ -25,6 +25,9 @@ internal sealed class GameLoop
         world.Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)}.");
     }
 
+    /// <summary>The scene that the player last saw a frame of.</summary>
+    public Scene? Showing { get; private set; }
+
     public void RunFrame()
     {
         _clock.Start();
@@ -32,6 +35,7 @@ internal sealed class GameLoop
         _window.Describe(_world.Screen);
 
         TimeSpan now = _clock.Elapsed;
+        Scene drawn = _world.Scenes.Active;
         _world.RunFrame((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
 
@@ -40,8 +44,17 @@ internal sealed class GameLoop
 
         // A scene's first frame may have no camera yet; the loading screen then stays up instead of a flash of empty sky.
         if (_renderer.LastFrame.DrawCalls > 0)
-            _window.Present();
+            Present(drawn);
         WaitForNextFrame();
+    }
+
+    private void Present(Scene drawn)
+    {
+        _window.Present();
+        if (drawn != Showing)
+            _world.Log.Info($"Showing {drawn.Name}");
+
+        Showing = drawn;
     }
 
     /// <summary>Counts from when the frame was due, so oversleeping does not add up. A late frame is not made up for.</summary>

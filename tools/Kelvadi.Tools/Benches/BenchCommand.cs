@@ -8,8 +8,9 @@ internal readonly record struct Figure(string Key, double Value);
 /// <summary>Runs every bench in turn and prints all their figures as one flat list.</summary>
 internal static class BenchCommand
 {
+    // The start comes first, since it reads the process's peak memory.
     private static readonly Func<DebugLog, IEnumerable<Figure>>[] Benches =
-        [FrameBench.Measure, LogicBench.Measure, PacingBench.Measure];
+        [StartBench.Measure, FrameBench.Measure, LogicBench.Measure, PacingBench.Measure];
 
     public static Command Create()
     {
