@@ -52,10 +52,10 @@ public sealed partial class GameRun
     {
         for (int i = 0; i < count; i++)
         {
-            if (PassesPrompts)
-                PassPrompts();
             Clock.Now += TimeSpan.FromSeconds(FrameLength);
             World.RunFrame(FrameLength);
+            if (PassesPrompts)
+                PassPrompts();
             World.Scenes.BackgroundLoad?.BlockUntilReady();
             if (Pace > TimeSpan.Zero)
                 Thread.Sleep(Pace);

@@ -89,6 +89,23 @@ public sealed class RewardTests : GameTest
     }
 
     [Fact]
+    public void A_claimed_quest_pays_again_for_a_watched_video_only() => Run(game =>
+    {
+        game.PassesPrompts = false;
+        game.StartIn();
+        SimpleQuestSystem.SimpleQuest quest = SimpleQuestSystem.Instance!.GetQuestById(0);
+        for (int kill = 0; kill < quest.killCount; kill++)
+            SimpleQuestSystem.Instance.RegisterItem(quest.itemNAme);
+        game.Seconds(0.5f);
+
+        game.ClickThrough("Claim", "WatchForDouble", "Close");
+        int paidOnce = RpgData.CoinsAmount;
+        game.ClickThrough("WatchForDouble");
+        game.WatchVideo();
+        Assert.Equal((quest.coinsReward, 2 * quest.coinsReward, false), (paidOnce, RpgData.CoinsAmount, game.Sees("NoThanks")));
+    });
+
+    [Fact]
     public void The_huds_offers_grow_and_outlast_a_restart()
     {
         Run(game =>
