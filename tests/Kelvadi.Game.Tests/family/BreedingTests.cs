@@ -51,4 +51,23 @@ public sealed class BreedingTests : GameTest
             Assert.Equal(isLove ? "Love camera" : "Free camera", Assert.Single(game.World.Scenes.FindAll<Camera>()).Object.Name);
         }
     });
+
+    [Fact]
+    public void The_first_birth_ends_in_the_starter_offer_alone_and_the_next_in_the_rating_prompt() => Run(game =>
+    {
+        (RpgData.FindMate, RpgData.CoinsAmount) = (true, 1500);
+        game.StartIn(CoreConfig.HOME_SCENE);
+        game.Player.RPGSYS.CurrentLevel = GameConfig.MinSecondChildLevel;
+        game.PassesPrompts = false;
+        game.Breed("Pip");
+        game.Seconds(16.5f);
+        Assert.True(StarterBundleUIController.Instance!.Root.IsActive);
+        StarterBundleUIController.Instance.Close();
+        game.Seconds(1f);
+        Assert.False(game.World.Ui.IsAnyWindowOpen);
+
+        game.Breed("Tuft");
+        game.Seconds(16.5f);
+        Assert.True(RateUsUIController.I!.windowElements[0].IsActive);
+    });
 }

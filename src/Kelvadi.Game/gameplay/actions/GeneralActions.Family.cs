@@ -7,6 +7,7 @@ public sealed partial class GeneralActions
     {
         CanvasController.Instance?.SetPreviewMode(on);
         HomeActionsUIController.Instance?.SetInfoWindow(!on);
+        CoinsUIController.Instance?.SetInfoWindow(!on);
         InfoAboutBuyaleController.Instance?.SetPreviewButton(false);
     }
 }
