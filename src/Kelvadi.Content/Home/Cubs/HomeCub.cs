@@ -15,6 +15,9 @@ internal static class HomeCub
     private static readonly AnimalModel Model = AnimalModels.Cub;
     private static readonly Vector3 Chest = new Vector3(0f, Model.ShoulderHeight * 0.95f, Model.Reach * 0.35f) * Size;
 
+    // A cub hangs half sideways in a mouth, so that both faces show.
+    private static readonly Quaternion Across = Quaternion.Euler(0f, 65f, 0f);
+
     public static Template Template { get; } = new(Draft);
 
     private static SceneObject Draft()
@@ -36,7 +39,7 @@ internal static class HomeCub
         }
 
         SceneObject afar = Child(Outlook(new Vector3(2f, 1.7f, 4f)));
-        SceneObject before = Child(Outlook(new Vector3(0.55f, 0.4f, 2.25f))), beside = Child(Outlook(new Vector3(-0.95f, 0.35f, 2.2f)));
+        SceneObject before = Child(Outlook(new Vector3(0.3f, 0.4f, 2.3f))), beside = Child(Outlook(new Vector3(0.95f, 0.35f, 2.3f)));
         Component[] parts =
         [
             new Animator(Model.Graph, light.Avatar),
@@ -47,7 +50,7 @@ internal static class HomeCub
             new StepSmoothing(),
             new CubController
             {
-                GrabPossition = Child(new SceneObject("Grip") { LocalPosition = -Model.Scruff * Size }),
+                GrabPossition = Child(new SceneObject("Grip") { LocalPosition = Across * -Model.Scruff * Size, LocalRotation = Across }),
                 nameLable = Child(new NameTag()),
                 LowPolyLOD = light,
                 HighPolyLOD = fine,
@@ -62,7 +65,7 @@ internal static class HomeCub
             },
             new CubIdHolder(),
             new CubSkinChanger(),
-            new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.42f)), Sparkles = Child(Glow(Effects.Sparkle, 0.7f)) },
+            new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.85f)), Sparkles = Child(Glow(Effects.Sparkle, 0.7f)) },
             new MapMarker { markerSprite = Icons.Cub, markerSize = 16f, isPermanent = true },
         ];
         foreach (Component part in parts)
@@ -86,7 +89,7 @@ internal static class HomeCub
     private static SceneObject Glow(Template effect, float scale)
     {
         SceneObject glow = effect.Draft();
-        (glow.LocalPosition, glow.LocalScale, glow.IsActive) = (Chest * 0.8f, new Vector3(scale), false);
+        (glow.LocalPosition, glow.LocalScale, glow.IsActive) = (Chest * 0.5f, new Vector3(scale), false);
         return glow;
     }
 

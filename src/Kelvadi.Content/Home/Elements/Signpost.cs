@@ -7,10 +7,10 @@ internal sealed class Signpost
 {
     private const float ZoneRadius = 2.4f;
     private const float Reach = 75f;
-    private const float PictureReach = 24f;
+    private const float PictureReach = 45f;
     private const float BoardHeight = 1.15f;
     private const float HalfPicture = 0.38f;
-    private const float BubbleHeight = 2.9f;
+    private const float BubbleHeight = 2.7f;
 
     private static readonly Mesh Picture = new(() => new MeshData(
         [Corner(1f, -1f), Corner(1f, 1f), Corner(-1f, 1f), Corner(-1f, -1f)], [0, 1, 2, 0, 2, 3]));
@@ -53,16 +53,21 @@ internal sealed class Signpost
             Children =
             {
                 icon,
-                new SceneObject("Sign", picture, new MapMarker { markerSprite = Icons.Hammer, markerSize = 13f }) { LocalPosition = _foot },
+                new SceneObject("Sign", picture, new MapMarker { markerSprite = Icons.Hammer, markerSize = 13f })
+                {
+                    LocalPosition = _foot,
+                    Layer = Layers.Zones,
+                },
             },
         };
 
         var time = new Label("Time", Styles.Hud) { Wraps = false };
-        var hammer = new Icon(Icons.Hammer, 56f, new RollTween(25f, -30f) { Loop = TweenLoop.BackAndForth, RestartsWhenEnabled = true });
+        var hammer = new Icon(Icons.Hammer, 40f, new RollTween(25f, -30f) { Loop = TweenLoop.BackAndForth, RestartsWhenEnabled = true });
         var countdown = new SceneObject(
             $"{_plan.Name} works", new MeshView(_scaffolding), new HomeElementTimer { timer = time }, new InPlaceOf(bubble))
         {
             IsActive = false,
+            Layer = Layers.Zones,
             Children = { Floating(hammer, Tag(Icons.Clock, time)) },
         };
         return (_plot.Place(trigger), _plot.Place(countdown));

@@ -42,7 +42,9 @@ internal sealed class Site
             model.Add(new Earning(Plan.Type, new PerkController { Id = Plan.Name, SecondsPerPerk = perk.Seconds, Type = perk.Type }));
 
         (SceneObject trigger, SceneObject countdown) = _signpost.Draft(model);
-        SceneObject camera = Lens(new Camera { Sees = LayerMask.AllBut(Layers.Preview, Layers.Zones) }, 1.15f);
+
+        // The signpost and the scaffolding are on the layer of zones, and so out of the way of a preview.
+        SceneObject camera = Lens(new Camera { Sees = LayerMask.AllBut(Layers.Preview, Layers.Zones) }, margin: 1.25f);
         camera.IsActive = false;
         parent.Children.Add([model, trigger, countdown, Plot.Place(new SceneObject("Preview") { Children = { camera } })]);
         return new BuyableObjectsController.ElementToBuy(
@@ -52,7 +54,7 @@ internal sealed class Site
 
     private SceneObject PhotoSet() => new("Photo", new MeshView(_turf))
     {
-        Children = { _design.Draft(Plan.Name, _levels[..1]), Lens(new Camera { Backdrop = Color.Hex(0xBFE6F8) }, 1f) },
+        Children = { _design.Draft(Plan.Name, _levels[..1]), Lens(new Camera { Backdrop = Color.Hex(0xBFE6F8) }, margin: 1.08f) },
     };
 
     private SceneObject Lens(Camera camera, float margin)

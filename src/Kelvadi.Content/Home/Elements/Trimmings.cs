@@ -9,7 +9,8 @@ internal static class Trimmings
     {
         public void Flower(Color color, Vector3 at, float radius = 0.16f) => shop.Detail(() =>
         {
-            Vector3[] rim = [.. Enumerable.Range(0, 16).Select(i => Forms.Heading(i * 24f) * (i % 3 == 0 ? 0.5f : 1f))];
+            float[] petal = [0.55f, 0.92f, 1f, 0.92f];
+            Vector3[] rim = [.. Enumerable.Range(0, 21).Select(i => Forms.Heading(i * 18f) * petal[i % petal.Length])];
             Workshop head = shop.At(at, pitch: 50f, scale: radius);
             head.Cloth(Forms.Fan([Vector3.Down * 0.2f, .. rim]), color);
             head.Glow(Forms.Bead.Scaled(0.32f), color == Hues.Gold ? Hues.Orange : Hues.Gold);
@@ -17,9 +18,12 @@ internal static class Trimmings
 
         public void Posy(int seed)
         {
-            shop.Ball(Hues.Leaf, new(0f, 0.12f, 0f), new Vector3(0.4f, 0.3f, 0.4f));
-            for (int i = 0; i < 3; i++)
-                shop.At(default, i * 120f + seed * 40f).Flower(Hues.Cheerful(seed + i / 2), new(0f, 0.4f, 0.25f));
+            shop.Ball(Hues.Leaf * 1.1f, new(0f, 0.1f, 0f), new Vector3(0.36f, 0.28f, 0.36f));
+            for (int i = 0; i < 7; i++)
+            {
+                Vector3 onBush = i % 2 == 0 ? new(0f, 0.4f, 0.14f) : new(0f, 0.28f, 0.33f);
+                shop.At(default, i * Forms.GoldenAngle).Flower(i % 3 == 0 ? Hues.White : Hues.Cheerful(seed), onBush, 0.12f);
+            }
         }
 
         public void Bunting(Vector3 from, Vector3 to)

@@ -5,6 +5,8 @@ namespace Kelvadi.Content.Home;
 /// <summary>Models the places in which somebody lives.</summary>
 internal static class Dwellings
 {
+    private const float RugDistance = 4f;
+
     private static readonly Piece Hen = Piece.Moving(Chicken, default, () => new Rocking(new Vector3(24f, 0f, 0f), 1.3f));
 
     public static Design Den { get; } = new(Burrow, Solid.Upright(new(0f, 0f, -1.6f), 3f, 2.5f));
@@ -36,7 +38,7 @@ internal static class Dwellings
     private static void Burrow(Workshop shop)
     {
         shop.Ball(Hues.Moss * 0.92f, new(0f, -0.2f, -1.7f), new Vector3(3.2f, 2.7f, 2.7f));
-        shop.Ball(Hues.Soot, new(0f, 0.2f, 0.55f), new Vector3(1.15f, 1.3f, 0.55f));
+        shop.Ball(Hues.DarkWood * 0.75f, new(0f, 0.2f, 0.55f), new Vector3(1.15f, 1.3f, 0.55f));
         for (int i = 0; i < 9; i++)
             shop.Stone(new(1.4f * Scalar.Cos(i * 22.5f), 0.15f + 1.5f * Scalar.Sin(i * 22.5f), 0.75f), new(0.41f, 0.36f, 0.5f), i);
 
@@ -51,12 +53,12 @@ internal static class Dwellings
         }
 
         // The rug on which cubs are fed, in rings that follow the ground.
-        Color[] rings = [Hues.White, Hues.Teal, Hues.White, Hues.Gold, Hues.Teal];
+        Color[] rings = [Hues.Red, Hues.Rope, Hues.Teal, Hues.Rope, Hues.Orange, Hues.Rope, Hues.Teal, Hues.Rope, Hues.Rope];
         foreach ((int ring, Color color) in rings.Index())
         {
-            Vector3 Thread(int row, int side) => Forms.Heading(side * 15f) * (1.3f - (ring + row) * 0.26f) + Vector3.Forward * 4f;
-            shop.Add(
-                Forms.Loft(2, 24, Thread).Warped(point => shop.Ground(point.X, point.Z) + Vector3.Up * 0.012f), color.Towards(Hues.Sand, 0.2f));
+            Vector3 Thread(int row, int side) => Forms.Heading(side * 12f) * (0.1f * (rings.Length - ring - row));
+            Form band = Forms.Loft(2, 30, Thread).Warped(point => shop.Ground(point.X, point.Z + RugDistance));
+            shop.Add(band.Moved(0f, 0.012f, 0f), color.Towards(Hues.Sand, 0.3f) * 0.92f);
         }
     }
 
@@ -153,12 +155,12 @@ internal static class Dwellings
             Workshop wheel = van.At(new(-0.7f, 0f, 1.05f * side), pitch: 90f * side);
             wheel.Spin(Hues.Soot, new(0.48f, -0.15f), new(0.48f, 0.1f), new(0f, 0.14f));
             wheel.Spin(Hues.White, new(0.26f, 0.12f), new(0f, 0.22f));
-            shop.Rod(Hues.White, new(1.6f * side, -0.3f, 2.2f), new(1.6f * side, 2.2f, 2.2f), 0.04f);
+            shop.Rod(Hues.White, new(1.6f * side, -0.3f, 1.25f), new(1.6f * side, 2.48f, 1.25f), 0.04f);
         }
 
         for (int stripe = 0; stripe < 8; stripe++)
         {
-            Vector2[] fall = [new(0.1f, 2.6f), new(2.25f, 2.22f), new(2.3f, 2.02f)];
+            Vector2[] fall = [new(0.1f, 2.55f), new(1.3f, 2.5f), new(1.35f, 2.32f)];
             shop.Cloth(
                 Forms.Sheet(3, 2, (row, side) => new Vector3((stripe + side - 4) * 0.42f, fall[row].Y, fall[row].X)),
                 stripe % 2 == 0 ? Hues.Red : Hues.White);

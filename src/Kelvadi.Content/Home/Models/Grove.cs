@@ -55,20 +55,23 @@ internal static class Grove
     {
         shop.Spin(Hues.White, new(1f, -0.6f), new(0.8f, 0.15f), new(0.35f, 0.4f), new(0.4f, 0.7f), new(1.15f, 1.1f), new(1.05f, 1.15f));
         shop.Glow(Forms.Lathe(16, new(1.1f, 1.1f), new(0.25f, 1.14f), new(0.16f, 1.6f), new(0f, 1.85f)), Hues.Water.Towards(Hues.White, 0.3f));
-        for (int jet = 0; jet < 6; jet++)
+        for (int strand = 0; strand < 18; strand++)
         {
-            Workshop side = shop.At(default, jet * 60f);
-            side.Glow(
-                Forms.Tube(6, 4, Forms.Curve(new(0f, 1.1f, 1f), new(0f, 1.5f, 1.7f), new(0f, 0f, 1.9f)), _ => 0.05f),
-                Hues.Water.Towards(Hues.White, 0.6f));
-            side.Ball(Hues.White, new(0f, 0f, 1.9f), new Vector3(0.2f, 0.08f, 0.2f));
+            Workshop side = shop.At(default, strand * 20f);
+            Func<float, Vector3> fall = Forms.Curve(new(0f, 1.16f, 1.05f), new(0f, 1.15f, 1.45f), new(0f, 0f, 1.5f));
+            side.Ball(Hues.White, new(0f, 0f, 1.5f), new Vector3(0.28f, 0.08f + 0.05f * (strand % 2), 0.14f));
+            if (strand % 3 != 0)
+            {
+                Form sheet = Forms.Sheet(5, 2, (row, edge) => fall(row / 4f) + Vector3.Right * (0.4f * edge - 0.2f));
+                side.Cloth(sheet, Hues.Water.Towards(Hues.White, 0.25f * (strand % 3)));
+            }
         }
     }
 
     private static void CrownedFish(Workshop shop)
     {
         Workshop fish = shop.At(default, 75f, -25f, scale: 2f);
-        fish.Fish(Hues.Gold);
+        fish.Fish(Hues.Gold * 1.3f);
         for (int point = 0; point < 5; point++)
             fish.At(new(0f, 0.18f, 0.24f), point * 72f).At(new(0f, 0f, 0.05f), pitch: 15f).Spin(Hues.White, new(0.035f, 0f), new(0f, 0.17f));
     }

@@ -54,13 +54,13 @@ internal static class Monuments
             Workshop head = shop.At(new(0f, 0.65f + i * HeadHeight, 0f), yaw: i == 1 ? 8f : 0f);
             head.Box(color, default, new(1.05f, HeadHeight - 0.1f, 0.95f));
             head.Box(Hues.White, new(0f, -HeadHeight / 2f, 0f), new(0.9f, 0.3f, 0.8f));
-            head.Box(Hues.Soot, new(0f, -0.28f, 0.46f), new(0.6f - 0.15f * i, 0.18f, 0.08f));
+            head.Limb(Hues.Soot, new(-0.27f, -0.17f, 0.48f), new(0f, -0.48f, 0.48f), new(0.27f, -0.17f, 0.48f), 0.04f, 0.04f);
             head.Ball(color * 0.75f, new(0f, -0.04f, 0.5f), new Vector3(0.12f, 0.1f, 0.12f));
             foreach (float side in Forms.Sides)
             {
                 head.Ball(Hues.White, new(0.25f * side, 0.15f, 0.47f), new Vector3(0.18f, 0.18f - 0.04f * (i % 2), 0.06f));
-                head.Ball(Hues.Soot, new(0.23f * side, 0.14f, 0.52f), new Vector3(0.085f, 0.095f, 0.04f));
-                head.Box(Hues.White, new(0.09f * side, -0.24f, 0.49f), new(0.11f, 0.1f, 0.06f));
+                head.Ball(Hues.Soot, new(0.23f * side, 0.15f, 0.51f), new Vector3(0.125f, 0.125f, 0.05f));
+                head.Ball(Hues.Pink, new(0.38f * side, -0.12f, 0.47f), new Vector3(0.09f, 0.06f, 0.03f));
             }
 
             if (i == colors.Length - 1)
@@ -103,7 +103,7 @@ internal static class Monuments
             Workshop ear = head.At(new(0.32f * side, 0.45f, 0.1f), roll: -12f * side);
             ear.Spin(Hues.Orange, new(0.24f, 0f), new(0.11f, 0.55f));
             ear.Spin(Hues.Soot, new(0.11f, 0.55f), new(0f, 0.95f));
-            head.At(new(0.22f * side, -0.2f, 0.52f), pitch: 180f).Spin(Hues.White, new(0.075f, 0f), new(0f, 0.38f));
+            head.At(new(0.17f * side, -0.28f, 0.52f), pitch: 180f).Spin(Hues.White, new(0.06f, 0f), new(0f, 0.24f));
             for (int claw = 0; claw < 3; claw++)
             {
                 Vector3 root = new(0.5f * side, -0.85f - 0.25f * claw, 0f), tip = root + new Vector3(0.7f * side, 0.4f - 0.2f * claw, 0.2f);

@@ -108,18 +108,22 @@ internal sealed class HomePages : IChapter
     private static void Stroke(Studio studio)
     {
         Care(studio, "Play");
-        Mouse(studio, InputKind.PointerDown, studio.World.Screen.Size / 2f, 0.6f);
+        Mouse(studio, InputKind.PointerDown, studio.World.Screen.Size / 2f, 1.6f);
+        studio.Shoot();
+        Mouse(studio, InputKind.PointerUp, studio.World.Screen.Size / 2f, 0.1f);
     }
 
     private static void Carry(Studio studio)
     {
+        CubSystem.GetCubeById(CubDatabase.cubIds[0]).progress = 0.3f;
+        studio.Run(2.5f);
         SceneObject cub = CubesCreator.Instance!.GetCub(CubDatabase.cubIds[0])!;
         StandAt(cub.Position.OnMap, 0f);
         studio.Run(0.1f);
         HudPages.Click(studio, "Carry");
         studio.Run(1f);
         SceneObject player = RpgPlayerController.Instance!.Object;
-        Look(player.ToWorld(new Vector3(1.8f, 1f, 2.4f)), player.ToWorld(new Vector3(0f, 0.55f, 0.4f)));
+        Look(player.ToWorld(new Vector3(1.1f, 0.9f, 1.9f)), player.ToWorld(new Vector3(0f, 0.65f, 0.5f)));
     }
 
     private static void Mouse(Studio studio, InputKind kind, Vector2 pixel, float thenWait)
