@@ -40,6 +40,11 @@ public sealed class GlRenderer : IRenderer
     {
         using var target = new RenderTarget(_device.Gl, (int)world.Screen.Size.X, (int)world.Screen.Size.Y);
         Draw(world, target);
+
+        // A portrait that stands in the scene is taken only in the frame after it was first seen.
+        if (_device.Textures.WantedPortraits.Count > 0)
+            Draw(world, target);
+
         return target.Read();
     }
 

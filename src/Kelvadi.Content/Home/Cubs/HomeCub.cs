@@ -15,8 +15,9 @@ internal static class HomeCub
     private static readonly AnimalModel Model = AnimalModels.Cub;
     private static readonly Vector3 Chest = new Vector3(0f, Model.ShoulderHeight * 0.95f, Model.Reach * 0.35f) * Size;
 
-    // A cub hangs half sideways in a mouth, so that both faces show.
-    private static readonly Quaternion Across = Quaternion.Euler(0f, 65f, 0f);
+    // A cub hangs crosswise and leaning forward, or its big head would be in its parent's face.
+    private static readonly Quaternion Across = Quaternion.Euler(30f, 60f, 0f);
+    private static readonly Vector3 Grip = Across * -Model.Scruff * Size + new Vector3(0f, -0.06f, 0.12f);
 
     public static Template Template { get; } = new(Draft);
 
@@ -50,7 +51,7 @@ internal static class HomeCub
             new StepSmoothing(),
             new CubController
             {
-                GrabPossition = Child(new SceneObject("Grip") { LocalPosition = Across * -Model.Scruff * Size, LocalRotation = Across }),
+                GrabPossition = Child(new SceneObject("Grip") { LocalPosition = Grip, LocalRotation = Across }),
                 nameLable = Child(new NameTag()),
                 LowPolyLOD = light,
                 HighPolyLOD = fine,
@@ -65,7 +66,7 @@ internal static class HomeCub
             },
             new CubIdHolder(),
             new CubSkinChanger(),
-            new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.85f)), Sparkles = Child(Glow(Effects.Sparkle, 0.7f)) },
+            new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.65f)), Sparkles = Child(Glow(Effects.Sparkle, 0.85f)) },
             new MapMarker { markerSprite = Icons.Cub, markerSize = 16f, isPermanent = true },
         ];
         foreach (Component part in parts)

@@ -21,7 +21,8 @@ internal static class Grove
     {
         Pieces =
         [
-            Piece.Moving(CrownedFish, new(0f, 2.3f, 0f), () => new Rocking(new Vector3(0f, 18f, 7f), 3.4f, bob: 0.14f)),
+            Piece.Moving(CrownedFish, new(0f, 2.3f, 0f), () => new Rocking(new Vector3(0f, 18f, 7f), 3.4f, bob: 0.14f))
+                with { Material = new PlainMaterial { Color = new Color(1.65f, 1.4f, 1f) } },
             Piece.Moving(Shoal, default, () => new SimpleRotator { rotation = new Vector3(0f, 24f, 0f) }),
         ],
         Extras = () => [Sparkles(1.6f, 1.6f)],
@@ -71,7 +72,7 @@ internal static class Grove
     private static void CrownedFish(Workshop shop)
     {
         Workshop fish = shop.At(default, 75f, -25f, scale: 2f);
-        fish.Fish(Hues.Gold * 1.3f);
+        fish.Fish(Hues.Gold);
         for (int point = 0; point < 5; point++)
             fish.At(new(0f, 0.18f, 0.24f), point * 72f).At(new(0f, 0f, 0.05f), pitch: 15f).Spin(Hues.White, new(0.035f, 0f), new(0f, 0.17f));
     }

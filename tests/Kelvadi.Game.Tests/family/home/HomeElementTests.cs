@@ -149,9 +149,10 @@ public sealed class HomeElementTests : GameTest
     });
 
     [Fact]
-    public void The_portals_lead_home_and_back_to_the_hunt() => Run(game =>
+    public void The_portals_lead_home_and_back_to_the_hunt() => Play(game =>
     {
-        game.StartIn();
+        game.Enter(CoreConfig.GAME_SCENE);
+        game.Seconds(0.5f);
         foreach (string scene in (string[])[CoreConfig.HOME_SCENE, CoreConfig.GAME_SCENE])
         {
             SceneObject portal = Utils.FindPositionMarker("Portal")!;

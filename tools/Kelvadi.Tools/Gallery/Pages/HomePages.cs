@@ -123,7 +123,12 @@ internal sealed class HomePages : IChapter
         HudPages.Click(studio, "Carry");
         studio.Run(1f);
         SceneObject player = RpgPlayerController.Instance!.Object;
-        Look(player.ToWorld(new Vector3(1.1f, 0.9f, 1.9f)), player.ToWorld(new Vector3(0f, 0.65f, 0.5f)));
+        studio.Columns = 2;
+        foreach (Vector3 from in (Vector3[])[new(1.7f, 0.9f, 1.7f), new(-2f, 0.9f, 0.9f)])
+        {
+            Look(player.ToWorld(from), player.ToWorld(new Vector3(0f, 0.65f, 0.5f)));
+            studio.Shoot();
+        }
     }
 
     private static void Mouse(Studio studio, InputKind kind, Vector2 pixel, float thenWait)
