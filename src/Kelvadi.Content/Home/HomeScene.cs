@@ -15,7 +15,8 @@ public static class HomeScene
 
     public static Island Island { get; } = Island.Named("home");
 
-    public static SceneDefinition Definition { get; } = PlayableScene.On(Island, CoreConfig.HOME_SCENE, music: "home", Build, Artwork);
+    public static SceneDefinition Definition { get; } =
+        PlayableScene.On(Island, CoreConfig.HOME_SCENE, music: "home", Build, Artwork);
 
     /// <summary>What is different about the player at home. It is added on top of the island.</summary>
     public static SceneDefinition PlayerSettings { get; } =
@@ -28,13 +29,16 @@ public static class HomeScene
         Playgrounds.Build(Island),
         FamilyScenes.AtHome(Island),
         Zone("Resting ground", new BoxCollider { Size = new Vector3(84f, 60f, 120f), IsTrigger = true }, new LayDownTrigger()),
-        Island.Place(Zone("By the portal", new SphereCollider { Radius = FarewellRadius, IsTrigger = true }, new Farewell()), "Portal"),
-        DrinkZones.Along(Island.Record.Ponds.First(pond => pond.Name == HomeElements.LagoonPond), Island.Ground, isHomeLocation: true),
+        Island.Place(
+            Zone("By the portal", new SphereCollider { Radius = FarewellRadius, IsTrigger = true }, new Farewell()), "Portal"),
+        DrinkZones.Along(
+            Island.Record.Ponds.First(pond => pond.Name == HomeElements.LagoonPond), Island.Ground, isHomeLocation: true),
     ];
 
     private static IEnumerable<IGenerated> Artwork() => [.. AnimalModels.Cub.Artwork, .. Elements.Value.Artwork];
 
-    private static SceneObject Zone(string name, Collider shape, Component rule) => new(name, shape, rule) { Layer = Layers.Zones };
+    private static SceneObject Zone(string name, Collider shape, Component rule) =>
+        new(name, shape, rule) { Layer = Layers.Zones };
 
     /// <summary>Near the portal, the player is asked who is coming on the hunt.</summary>
     private sealed class Farewell : Component, ITriggerListener

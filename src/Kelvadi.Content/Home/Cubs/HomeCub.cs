@@ -16,7 +16,7 @@ internal static class HomeCub
     private static readonly Vector3 Chest = new Vector3(0f, Model.ShoulderHeight * 0.95f, Model.Reach * 0.35f) * Size;
 
     // A cub hangs crosswise and leaning forward, or its big head would be in its parent's face.
-    private static readonly Quaternion Across = Quaternion.Euler(30f, 60f, 0f);
+    private static readonly Quaternion Across = Quaternion.Euler(14f, 62f, 0f);
     private static readonly Vector3 Grip = Across * -Model.Scruff * Size + new Vector3(0f, -0.06f, 0.12f);
 
     public static Template Template { get; } = new(Draft);
@@ -35,12 +35,14 @@ internal static class HomeCub
         SceneObject Camera(FlyingCamera flight)
         {
             flight.transitionDuration = FlightSeconds;
-            var lens = new Camera { FieldOfView = FieldOfView, Near = 0.1f, Sees = LayerMask.AllBut(Layers.Preview, Layers.Player) };
+            var lens =
+                new Camera { FieldOfView = FieldOfView, Near = 0.1f, Sees = LayerMask.AllBut(Layers.Preview, Layers.Player) };
             return Child(new SceneObject("Camera", lens, flight) { IsActive = false });
         }
 
         SceneObject afar = Child(Outlook(new Vector3(2f, 1.7f, 4f)));
-        SceneObject before = Child(Outlook(new Vector3(0.3f, 0.4f, 2.3f))), beside = Child(Outlook(new Vector3(0.95f, 0.35f, 2.3f)));
+        SceneObject before = Child(Outlook(new Vector3(0.3f, 0.4f, 2.3f)));
+        SceneObject beside = Child(Outlook(new Vector3(0.95f, 0.35f, 2.3f)));
         Component[] parts =
         [
             new Animator(Model.Graph, light.Avatar),
@@ -55,7 +57,8 @@ internal static class HomeCub
                 nameLable = Child(new NameTag()),
                 LowPolyLOD = light,
                 HighPolyLOD = fine,
-                FeedCamera = Camera(new FeedCameraController { start = afar, finish = before, particles = new Template(Delight) }),
+                FeedCamera = Camera(
+                    new FeedCameraController { start = afar, finish = before, particles = new Template(Delight) }),
                 TreatCamera = Camera(new TreatCameraController { start = afar, finish = beside }),
                 PlayCamera = Camera(new HappinessInteractionCameraController
                 {

@@ -52,7 +52,8 @@ internal static class Playgrounds
     private static SceneObject KeepOut(Pond pond)
     {
         (Vector2 from, Vector2 to, float width) = (pond.Area.Points[0], pond.Area.Points[^1], 1.9f * pond.Area.Radius);
-        return new SceneObject(pond.Name, new NavArea { Mask = PondMask, Size = new Vector3(width, 3f, width + (to - from).Length()) })
+        var size = new Vector3(width, 3f, width + Vector2.Distance(from, to));
+        return new SceneObject(pond.Name, new NavArea { Mask = PondMask, Size = size })
         {
             LocalPosition = ((from + to) / 2f).AtHeight(pond.Level),
             LocalRotation = Quaternion.Euler(0f, (to - from).AtHeight(0f).Yaw, 0f),

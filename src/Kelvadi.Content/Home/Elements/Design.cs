@@ -2,7 +2,7 @@ using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Content.Home;
 
-/// <summary>How a thing on the home island is made: one still mesh, the pieces that move or grow on it, and what is solid.</summary>
+/// <summary>How a thing at home is made: one still mesh, the pieces that move or grow on it, and what is solid.</summary>
 internal sealed record Design(Action<Workshop> Sculpt, params Solid[] Solids)
 {
     public Piece[] Pieces { get; init; } = [];

@@ -26,7 +26,8 @@ internal sealed class HomeElements
     /// <param name="land">The island's draft, which gives up the lagoon's water until that is built.</param>
     public SceneObject Build(SceneObject land)
     {
-        var home = new SceneObject("Elements", new Unveiling()) { Children = { _denPlot.Place(Dwellings.Den.Draft("Den", _den)) } };
+        var home =
+            new SceneObject("Elements", new Unveiling()) { Children = { _denPlot.Place(Dwellings.Den.Draft("Den", _den)) } };
         var elements = _sites.ToDictionary(site => site.Plan.Type, site => site.AddTo(home));
         land.Branch().First(part => part.Name == LagoonPond).Reparent(elements[ISLAND_DECOR_LAGUNA].model);
         home.Add(new BuyableObjectsController

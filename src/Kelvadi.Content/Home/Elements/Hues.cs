@@ -28,4 +28,7 @@ internal static class Hues
 
     /// <summary>One bright colour after another, for flags and flowers.</summary>
     public static Color Cheerful(int index) => Festive[index % Festive.Length];
+
+    /// <summary>No plank is quite the shade of its neighbour.</summary>
+    public static Color Plank(int index) => PaleWood * (0.95f + 0.04f * (index % 3));
 }

@@ -2,7 +2,7 @@ using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Content.Home;
 
-/// <summary>What shows where an element could be: a board with its picture and pegged-out ground, and later the scaffolding.</summary>
+/// <summary>Shows where an element could be: a board with its picture, pegged-out ground, and later scaffolding.</summary>
 internal sealed class Signpost
 {
     private const float ZoneRadius = 2.4f;
@@ -62,7 +62,8 @@ internal sealed class Signpost
         };
 
         var time = new Label("Time", Styles.Hud) { Wraps = false };
-        var hammer = new Icon(Icons.Hammer, 40f, new RollTween(25f, -30f) { Loop = TweenLoop.BackAndForth, RestartsWhenEnabled = true });
+        var hammer =
+            new Icon(Icons.Hammer, 40f, new RollTween(25f, -30f) { Loop = TweenLoop.BackAndForth, RestartsWhenEnabled = true });
         var countdown = new SceneObject(
             $"{_plan.Name} works", new MeshView(_scaffolding), new HomeElementTimer { timer = time }, new InPlaceOf(bubble))
         {
@@ -74,7 +75,10 @@ internal sealed class Signpost
     }
 
     private static Vertex Corner(float x, float y) => new(
-        new Vector3(x * HalfPicture, BoardHeight + y * HalfPicture, 0.13f), Vector3.Forward, Color.White.Packed, new Vector2(1f - x, 1f - y) / 2f);
+        new Vector3(x * HalfPicture, BoardHeight + y * HalfPicture, 0.13f),
+        Vector3.Forward,
+        Color.White.Packed,
+        new Vector2(1f - x, 1f - y) / 2f);
 
     private static Image Tag(Sprite icon, Label text) => new("Tag", Surfaces.Shade)
     {

@@ -2,7 +2,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Content.Home;
 
-/// <summary>Everything that stands for one element in the scene: its model, picture, signpost, countdown and preview camera.</summary>
+/// <summary>All that stands for one element: its model, picture, signpost, countdown and preview camera.</summary>
 internal sealed class Site
 {
     private const float FieldOfView = 42f;
@@ -31,7 +31,8 @@ internal sealed class Site
     public PortraitTexture Photo { get; }
 
     public IEnumerable<IGenerated> Artwork =>
-        [_turf, .. _levels.Concat(_design.Pieces.SelectMany(piece => piece.Levels)).Concat(_signpost.Levels).Select(level => level.Mesh)];
+        _design.Pieces.SelectMany(piece => piece.Levels).Concat([.. _levels, .. _signpost.Levels])
+            .Select(level => level.Mesh).Append(_turf);
 
     /// <summary>Adds the element's objects to a draft, and returns the record that links them.</summary>
     public BuyableObjectsController.ElementToBuy AddTo(SceneObject parent)
@@ -39,7 +40,7 @@ internal sealed class Site
         SceneObject model = Plot.Place(_design.Draft(Plan.Name, _levels));
         model.IsActive = BuyableObjectsController.IsLockType(Plan.Type);
         if (Plan.Perk is { } perk)
-            model.Add(new Earning(Plan.Type, new PerkController { Id = Plan.Name, SecondsPerPerk = perk.Seconds, Type = perk.Type }));
+            model.Add(new Earning(Plan.Type, new() { Id = Plan.Name, SecondsPerPerk = perk.Seconds, Type = perk.Type }));
 
         (SceneObject trigger, SceneObject countdown) = _signpost.Draft(model);
 

@@ -71,7 +71,8 @@ internal static class Trimmings
         public void Door(Color color)
         {
             shop.Box(color, new(0f, 0.4f, 0f), new(1f, 1.2f, 0.18f));
-            shop.At(new(0f, 1f, 0f), pitch: 90f).Add(Forms.Lathe(14, new(0.5f, -0.09f), new(0.5f, 0.085f), new(0f, 0.085f)), color, 1f);
+            shop.At(new(0f, 1f, 0f), pitch: 90f)
+                .Add(Forms.Lathe(14, new(0.5f, -0.09f), new(0.5f, 0.085f), new(0f, 0.085f)), color, 1f);
             shop.Ball(Hues.Gold, new(0.3f, 0.65f, 0.13f), 0.06f);
         }
 
@@ -93,8 +94,10 @@ internal static class Trimmings
             for (int i = 0; i < 7; i++)
             {
                 Vector3 outward = Forms.Spread(i, 18);
-                Form spot = Forms.Lathe(6, new(0.1f, 0f), new(0f, 0.03f)).Turned(Quaternion.Between(Vector3.Up, outward * new Vector3(1f, 1.5f, 1f)));
-                shop.Detail(() => shop.Add(spot.Moved(outward * new Vector3(0.63f, 0.44f, 0.63f) + Vector3.Up * 0.785f), Hues.White));
+                Form spot = Forms.Lathe(6, new(0.1f, 0f), new(0f, 0.03f))
+                    .Turned(Quaternion.Between(Vector3.Up, outward * new Vector3(1f, 1.5f, 1f)));
+                shop.Detail(
+                    () => shop.Add(spot.Moved(outward * new Vector3(0.63f, 0.44f, 0.63f) + Vector3.Up * 0.785f), Hues.White));
             }
         }
 
@@ -113,7 +116,8 @@ internal static class Trimmings
         public void Roof(Color color, float halfWidth, float rise, float length)
         {
             const int Rows = 4;
-            float slope = MathF.Sqrt(halfWidth * halfWidth + rise * rise), pitch = MathF.Atan2(rise, halfWidth) * Scalar.DegreesPerRadian;
+            float slope = MathF.Sqrt(halfWidth * halfWidth + rise * rise);
+            float pitch = MathF.Atan2(rise, halfWidth) * Scalar.DegreesPerRadian;
             foreach (float side in Forms.Sides)
             {
                 for (int row = 0; row < Rows; row++)
@@ -124,13 +128,18 @@ internal static class Trimmings
                 }
             }
 
-            shop.Rod(Hues.DarkWood, new(0f, rise, -length / 2f - 0.1f), new(0f, rise, length / 2f + 0.1f), 0.05f * halfWidth + 0.04f);
+            shop.Rod(
+                Hues.DarkWood, new(0f, rise, -length / 2f - 0.1f), new(0f, rise, length / 2f + 0.1f), 0.05f * halfWidth + 0.04f);
         }
 
         /// <summary>The walls of a house up to and into its gables.</summary>
         public void Gabled(Color color, float halfWidth, float height, float rise, float length)
         {
-            Vector2[] outline = [new(-halfWidth, -0.4f), new(-halfWidth, height), new(0f, height + rise), new(halfWidth, height), new(halfWidth, -0.4f)];
+            Vector2[] outline =
+            [
+                new(-halfWidth, -0.4f), new(-halfWidth, height), new(0f, height + rise),
+                new(halfWidth, height), new(halfWidth, -0.4f),
+            ];
             shop.Add(
                 Forms.Loft(4, outline.Length, (ring, corner) => new Vector3(
                     ring is 0 or 3 ? new Vector2(0f, height / 2f) : outline[corner], ring < 2 ? length / 2f : -length / 2f)),

@@ -87,9 +87,10 @@ internal sealed record Workshop(Sculpture Sculpture, Nearness Nearness, Plot? Pl
         Add(rod.Turned(Quaternion.Between(Vector3.Up, to - from)).Moved(from), color, crispness: 0.6f);
     }
 
-    /// <summary>A limb that leaves one point towards <paramref name="bend"/>, arrives at the other, and tapers on the way.</summary>
+    /// <summary>A tapering limb that leaves one point towards <paramref name="bend"/> and ends at the other.</summary>
     public void Limb(Color color, Vector3 from, Vector3 bend, Vector3 to, float radius, float endRadius) => Add(
-        Forms.Tube(IsNear ? 7 : 3, IsNear ? 5 : 3, Forms.Curve(from, bend, to), along => Scalar.Lerp(radius, endRadius, along)), color);
+        Forms.Tube(IsNear ? 7 : 3, IsNear ? 5 : 3, Forms.Curve(from, bend, to), along => Scalar.Lerp(radius, endRadius, along)),
+        color);
 
     /// <summary>A profile of (radius, height) points, from the bottom up, spun round the upright axis.</summary>
     public void Spin(Color color, params Vector2[] profile)

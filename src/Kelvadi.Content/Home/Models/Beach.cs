@@ -10,7 +10,9 @@ internal static class Beach
     public static Design Sandcastle { get; } = new(Castle, Solid.Upright(new(-0.5f, 0f, 0f), 2f, 1.4f));
 
     public static Design Whale { get; } = new(
-        Bones, new Solid(new(3.2f, 0.8f, 0f), new(5.2f, 0.5f, 0f), 1.1f), new Solid(new(-3.6f, 0.5f, 0f), new(-5.6f, 0.5f, 0f), 0.4f));
+        Bones,
+        new Solid(new(3.2f, 0.8f, 0f), new(5.2f, 0.5f, 0f), 1.1f),
+        new Solid(new(-3.6f, 0.5f, 0f), new(-5.6f, 0.5f, 0f), 0.4f));
 
     public static Design CrystalRock { get; } = new(Geode, Solid.Upright(default, 4f, 2.2f));
 
@@ -31,14 +33,16 @@ internal static class Beach
 
         Workshop parasol = shop.At(new(2f, 0f, -0.9f), roll: 9f);
         parasol.Rod(Hues.White, new(0f, -0.3f, 0f), new(0f, 3.1f, 0f), 0.05f);
-        parasol.Striped(gore => gore % 2 == 0 ? Hues.Red : Hues.White, 10, new(0f, 2.6f), new(1.5f, 2.3f), new(0.9f, 2.75f), new(0f, 3f));
+        parasol.Striped(
+            gore => gore % 2 == 0 ? Hues.Red : Hues.White, 10, new(0f, 2.6f), new(1.5f, 2.3f), new(0.9f, 2.75f), new(0f, 3f));
         Workshop bucket = shop.On(1.6f, 1.1f);
         bucket.Spin(Hues.Blue, new(0.2f, 0f), new(0.28f, 0.45f), new(0.24f, 0.45f), new(0f, 0.2f));
         bucket.Rod(Hues.Gold, new(0f, 0.2f, 0f), new(0.3f, 0.9f, 0.1f), 0.035f);
 
         void Tower(Workshop tower, Color flag)
         {
-            tower.Spin(sand, new(0.42f, -0.2f), new(0.32f, 1f), new(0.42f, 1.06f), new(0.42f, 1.2f), new(0.3f, 1.2f), new(0f, 1.65f));
+            tower.Spin(
+                sand, new(0.42f, -0.2f), new(0.32f, 1f), new(0.42f, 1.06f), new(0.42f, 1.2f), new(0.3f, 1.2f), new(0f, 1.65f));
             tower.Box(Hues.DarkWood, new(0f, 0.75f, 0.32f), new(0.1f, 0.2f, 0.06f));
             tower.At(new(0f, 1.6f, 0f), scale: 0.65f).Flag(flag, 0.65f);
         }
@@ -61,13 +65,15 @@ internal static class Beach
             for (int rib = 0; rib < RibPairs; rib++)
             {
                 Vector3 top = spine(0.08f + rib * 0.085f);
-                shop.Limb(Hues.White, top, top + Vector3.Forward * (2.7f * side), new(top.X - 0.4f, -0.3f, 1.7f * side), 0.17f, 0.09f);
+                shop.Limb(
+                    Hues.White, top, top + Vector3.Forward * (2.7f * side), new(top.X - 0.4f, -0.3f, 1.7f * side), 0.17f, 0.09f);
             }
 
             shop.Ball(Hues.Soot, new(3.6f, 1.5f, 0.86f * side), new Vector3(0.33f, 0.33f, 0.16f));
             shop.Limb(Hues.White, new(2.6f, 0.8f, 0.7f * side), new(4.4f, -0.3f, 1.5f * side), new(6f, 0.3f, 0f), 0.22f, 0.14f);
             for (int tooth = 0; tooth < 5; tooth++)
-                shop.At(new(3.8f + 0.36f * tooth, 0.75f, (0.82f - 0.1f * tooth) * side), roll: 180f).Spin(Hues.White, new(0.1f, 0f), new(0f, 0.42f));
+                shop.At(new(3.8f + 0.36f * tooth, 0.75f, (0.82f - 0.1f * tooth) * side), roll: 180f)
+                    .Spin(Hues.White, new(0.1f, 0f), new(0f, 0.42f));
 
             shop.At(spine(1f), roll: 50f + 45f * side).Ball(Hues.White, new(0f, 0.6f, 0f), new Vector3(0.3f, 0.75f, 0.1f));
         }

@@ -40,7 +40,8 @@ internal static class Dwellings
         shop.Ball(Hues.Moss * 0.92f, new(0f, -0.2f, -1.7f), new Vector3(3.2f, 2.7f, 2.7f));
         shop.Ball(Hues.DarkWood * 0.75f, new(0f, 0.2f, 0.55f), new Vector3(1.15f, 1.3f, 0.55f));
         for (int i = 0; i < 9; i++)
-            shop.Stone(new(1.4f * Scalar.Cos(i * 22.5f), 0.15f + 1.5f * Scalar.Sin(i * 22.5f), 0.75f), new(0.41f, 0.36f, 0.5f), i);
+            shop.Stone(
+                new(1.4f * Scalar.Cos(i * 22.5f), 0.15f + 1.5f * Scalar.Sin(i * 22.5f), 0.75f), new(0.41f, 0.36f, 0.5f), i);
 
         foreach (float side in Forms.Sides)
         {
@@ -83,7 +84,8 @@ internal static class Dwellings
             house.Box(Hues.Wood, new(1.55f * side, 1.05f, 2.7f), new(1.1f, 0.26f, 0.36f));
             house.At(new(1.55f * side, 1.12f, 2.7f), scale: 0.9f).Posy(side < 0f ? 0 : 3);
             for (int i = 0; i < 6; i++)
-                shop.On(side * (1.5f + i * 0.42f), 3.9f).Box(Hues.White, new(0f, 0.3f, 0f), new(0.18f, 0.9f + 0.1f * (i % 2), 0.06f));
+                shop.On(side * (1.5f + i * 0.42f), 3.9f)
+                    .Box(Hues.White, new(0f, 0.3f, 0f), new(0.18f, 0.9f + 0.1f * (i % 2), 0.06f));
 
             shop.On(2.55f * side, 3.85f).Box(Hues.White, new(0f, 0.45f, 0f), new(2.5f, 0.1f, 0.05f));
             shop.On(3.3f * side, 2.6f, scale: 1.6f).Posy(side < 0f ? 1 : 4);

@@ -8,7 +8,9 @@ internal static class Garden
     private const float SwingHeight = 3f;
 
     public static Design Toys { get; } = new(
-        ToyCorner, new Solid(new(-1.5f, 0.3f, -0.9f), new(1.5f, 0.3f, -0.9f), 0.35f), Solid.Upright(new(1.5f, 0f, 0.8f), 1f, 0.5f))
+        ToyCorner,
+        new Solid(new(-1.5f, 0.3f, -0.9f), new(1.5f, 0.3f, -0.9f), 0.35f),
+        Solid.Upright(new(1.5f, 0f, 0.8f), 1f, 0.5f))
     {
         Pieces =
         [
@@ -18,12 +20,14 @@ internal static class Garden
         ],
     };
 
-    public static Design Swing { get; } = new(Arbour, [.. Forms.Sides.Select(side => Solid.Upright(new(1.7f * side, 0f, 0f), 3f, 0.45f))])
+    public static Design Swing { get; } =
+        new(Arbour, [.. Forms.Sides.Select(side => Solid.Upright(new(1.7f * side, 0f, 0f), 3f, 0.45f))])
     {
         Pieces = [Piece.Moving(Seat, new(0f, SwingHeight, 0f), () => new Rocking(new Vector3(15f, 0f, 0f), 3.1f))],
     };
 
-    public static Design Campfire { get; } = new(Camp, Solid.Upright(default, 1f, 0.85f), Solid.Upright(new(0f, 0f, -2.6f), 2.4f, 1.1f))
+    public static Design Campfire { get; } =
+        new(Camp, Solid.Upright(default, 1f, 0.85f), Solid.Upright(new(0f, 0f, -2.6f), 2.4f, 1.1f))
     {
         Pieces = [Piece.Moving(Flames, new(0f, 0.2f, 0f), () => new Rocking(new Vector3(5f, 50f, 6f), 0.7f, bob: 0.04f))],
     };
@@ -41,7 +45,8 @@ internal static class Garden
     {
         shop.Box(Hues.Teal, new(0f, 0.2f, -0.9f), new(0.4f, 0.75f, 0.6f));
         shop.Rod(Hues.PaleWood, new(-2f, -0.2f, -1.68f), new(-2f, 2f, -1.68f), 0.05f);
-        (Vector3 At, float Turn)[] blocks = [(new(1.2f, 0.25f, 0.9f), 8f), (new(1.8f, 0.25f, 0.75f), -14f), (new(1.5f, 0.8f, 0.82f), 25f)];
+        (Vector3 At, float Turn)[] blocks =
+            [(new(1.2f, 0.25f, 0.9f), 8f), (new(1.8f, 0.25f, 0.75f), -14f), (new(1.5f, 0.8f, 0.82f), 25f)];
         foreach ((int i, (Vector3 at, float turn)) in blocks.Index())
         {
             Workshop block = shop.At(at, turn);
@@ -61,7 +66,8 @@ internal static class Garden
         {
             Color color = side < 0f ? Hues.Red : Hues.Blue;
             shop.Ball(color, new(1.5f * side, 0.08f, 0f), new Vector3(0.3f, 0.1f, 0.24f));
-            shop.Limb(color, new(1.1f * side, 0f, -0.17f), new(1.1f * side, 0.8f, 0f), new(1.1f * side, 0f, 0.17f), 0.035f, 0.035f);
+            shop.Limb(
+                color, new(1.1f * side, 0f, -0.17f), new(1.1f * side, 0.8f, 0f), new(1.1f * side, 0f, 0.17f), 0.035f, 0.035f);
         }
     }
 
@@ -73,7 +79,8 @@ internal static class Garden
     private static void Pinwheel(Workshop shop)
     {
         for (int vane = 0; vane < 5; vane++)
-            shop.At(default, roll: vane * 72f).Cloth(Forms.Fan([default, new(0f, 0.55f, 0f), new(0.3f, 0.25f, 0.1f)]), Hues.Cheerful(vane));
+            shop.At(default, roll: vane * 72f)
+                .Cloth(Forms.Fan([default, new(0f, 0.55f, 0f), new(0.3f, 0.25f, 0.1f)]), Hues.Cheerful(vane));
     }
 
     private static void Arbour(Workshop shop)
@@ -89,7 +96,7 @@ internal static class Garden
         }
 
         Func<float, Vector3> garland = along =>
-            new Vector3(-1.85f * Scalar.Cos(along * 180f), 1.5f + 1.75f * MathF.Sqrt(MathF.Max(Scalar.Sin(along * 180f), 0f)), 0.1f);
+            new Vector3(-1.85f * Scalar.Cos(along * 180f), 1.5f + 1.75f * MathF.Sqrt(Scalar.Sin(along * 180f)), 0.1f);
         for (int i = 1; i < 14; i++)
         {
             Vector3 at = garland(i / 14f);
@@ -140,7 +147,8 @@ internal static class Garden
         Form tongue = Forms.Lathe(6, new(0f, 0f), new(0.26f, 0.2f), new(0.16f, 0.55f), new(0f, 1f));
         shop.Glow(tongue.Scaled(1.25f), Hues.Orange);
         for (int i = 0; i < 4; i++)
-            shop.At(Forms.Heading(i * 90f) * 0.2f, i * 90f, pitch: 10f).Glow(tongue.Scaled(0.62f + 0.08f * i), i % 2 == 0 ? Hues.Gold : Hues.Red);
+            shop.At(Forms.Heading(i * 90f) * 0.2f, i * 90f, pitch: 10f)
+                .Glow(tongue.Scaled(0.62f + 0.08f * i), i % 2 == 0 ? Hues.Gold : Hues.Red);
     }
 
     private static void LagoonBanks(Workshop shop)
@@ -152,7 +160,8 @@ internal static class Garden
         for (int strand = 0; strand < 4; strand++)
         {
             shop.Cloth(
-                Forms.Sheet(7, 2, (row, side) => spring(row / 6f) + Vector3.Right * ((strand + side - 2) * (0.16f + row * 0.02f))),
+                Forms.Sheet(
+                    7, 2, (row, side) => spring(row / 6f) + Vector3.Right * ((strand + side - 2) * (0.16f + row * 0.02f))),
                 Hues.Water.Towards(Hues.White, strand % 2 == 0 ? 0.65f : 0.25f));
             shop.Ball(Hues.White, new(strand * 0.36f - 0.54f, 0.02f, -4f), new Vector3(0.32f, 0.16f, 0.32f));
         }

@@ -54,8 +54,10 @@ internal static class Grove
 
     private static void Fountain(Workshop shop)
     {
-        shop.Spin(Hues.White, new(1f, -0.6f), new(0.8f, 0.15f), new(0.35f, 0.4f), new(0.4f, 0.7f), new(1.15f, 1.1f), new(1.05f, 1.15f));
-        shop.Glow(Forms.Lathe(16, new(1.1f, 1.1f), new(0.25f, 1.14f), new(0.16f, 1.6f), new(0f, 1.85f)), Hues.Water.Towards(Hues.White, 0.3f));
+        shop.Spin(
+            Hues.White, new(1f, -0.6f), new(0.8f, 0.15f), new(0.35f, 0.4f), new(0.4f, 0.7f), new(1.15f, 1.1f), new(1.05f, 1.15f));
+        Form jet = Forms.Lathe(16, new(1.1f, 1.1f), new(0.25f, 1.14f), new(0.16f, 1.6f), new(0f, 1.85f));
+        shop.Glow(jet, Hues.Water.Towards(Hues.White, 0.3f));
         for (int strand = 0; strand < 18; strand++)
         {
             Workshop side = shop.At(default, strand * 20f);
@@ -74,7 +76,8 @@ internal static class Grove
         Workshop fish = shop.At(default, 75f, -25f, scale: 2f);
         fish.Fish(Hues.Gold);
         for (int point = 0; point < 5; point++)
-            fish.At(new(0f, 0.18f, 0.24f), point * 72f).At(new(0f, 0f, 0.05f), pitch: 15f).Spin(Hues.White, new(0.035f, 0f), new(0f, 0.17f));
+            fish.At(new(0f, 0.18f, 0.24f), point * 72f).At(new(0f, 0f, 0.05f), pitch: 15f)
+                .Spin(Hues.White, new(0.035f, 0f), new(0f, 0.17f));
     }
 
     private static void Shoal(Workshop shop)

@@ -37,7 +37,7 @@ internal static class Monuments
     private static void Plinth(Workshop shop)
     {
         shop.Spin(Hues.Stone, new(1.9f, -0.3f), new(1.9f, 0.3f), new(1.4f, 0.32f), new(1.3f, 1.1f));
-        shop.Spin(Hues.White, new(1.3f, 1.1f), new(1.5f, 1.15f), new(1.5f, PlinthHeight - 0.02f), new(1.45f, PlinthHeight), new(0f, PlinthHeight));
+        shop.Spin(Hues.White, new(1.3f, 1.1f), new(1.5f, 1.15f), new(1.5f, PlinthHeight), new(0f, PlinthHeight));
         shop.Box(Hues.Gold, new(0f, 0.72f, 1.34f), new(0.8f, 0.4f, 0.1f));
         foreach ((int i, Workshop place) in shop.Ring(6, 2.2f, from: 30f))
             place.Posy(i);
@@ -74,7 +74,8 @@ internal static class Monuments
         {
             head.Ball(Hues.Red, new(0.45f * side, 0.56f, 0.1f), new Vector3(0.25f, 0.25f, 0.14f));
             head.Ball(Hues.White, new(0.45f * side, 0.58f, 0.2f), new Vector3(0.14f, 0.14f, 0.07f));
-            head.Limb(Hues.Leaf, new(0.45f * side, -1.2f, 0f), new(1.1f * side, -1.3f, 0f), new(1.1f * side, -0.6f, 0.1f), 0.2f, 0.16f);
+            head.Limb(
+                Hues.Leaf, new(0.45f * side, -1.2f, 0f), new(1.1f * side, -1.3f, 0f), new(1.1f * side, -0.6f, 0.1f), 0.2f, 0.16f);
             head.Ball(Hues.Wood, new(1.1f * side, -0.55f, 0.1f), 0.24f);
             head.At(new(0f, 0.75f, 0f), roll: -35f * side).Ball(Hues.Pink, new(0f, 0.2f, 0f), new Vector3(0.18f, 0.3f, 0.12f));
         }
@@ -88,8 +89,9 @@ internal static class Monuments
             for (int feather = 0; feather < 4; feather++)
             {
                 float length = 0.75f - 0.11f * feather;
+                Color color = feather % 2 == 0 ? Hues.White : Hues.Teal;
                 head.At(new(0.4f * side, -0.25f, -0.1f), roll: side * (32f - 19f * feather))
-                    .Ball(feather % 2 == 0 ? Hues.White : Hues.Teal, new(length * side, 0f, 0.02f * feather), new Vector3(length, 0.17f, 0.06f));
+                    .Ball(color, new(length * side, 0f, 0.02f * feather), new Vector3(length, 0.17f, 0.06f));
             }
         }
 
@@ -106,7 +108,8 @@ internal static class Monuments
             head.At(new(0.17f * side, -0.28f, 0.52f), pitch: 180f).Spin(Hues.White, new(0.06f, 0f), new(0f, 0.24f));
             for (int claw = 0; claw < 3; claw++)
             {
-                Vector3 root = new(0.5f * side, -0.85f - 0.25f * claw, 0f), tip = root + new Vector3(0.7f * side, 0.4f - 0.2f * claw, 0.2f);
+                Vector3 root = new(0.5f * side, -0.85f - 0.25f * claw, 0f);
+                Vector3 tip = root + new Vector3(0.7f * side, 0.4f - 0.2f * claw, 0.2f);
                 head.Limb(Hues.White, root, root + Vector3.Right * 0.6f * side, tip, 0.11f, 0.01f);
             }
         }

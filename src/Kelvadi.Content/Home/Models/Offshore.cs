@@ -48,7 +48,8 @@ internal static class Offshore
         shop.At(new(-1.4f, 0.45f, 0.2f), scale: 0.8f).Barrel();
         for (int quarter = 0; quarter < 4; quarter++)
         {
-            Form arc = Forms.Tube(3, 5, along => new Vector3(Forms.Heading((quarter + along) * 90f).OnMap * 0.24f, 0f), _ => 0.075f);
+            Form arc =
+                Forms.Tube(3, 5, along => new Vector3(Forms.Heading((quarter + along) * 90f).OnMap * 0.24f, 0f), _ => 0.075f);
             shop.Add(arc.Moved(0f, 0.45f, 1.2f), quarter % 2 == 0 ? Hues.Orange : Hues.White);
         }
     }
@@ -56,7 +57,7 @@ internal static class Offshore
     private static void NetRack(Workshop shop)
     {
         for (int i = -5; i <= 5; i++)
-            shop.Box(Hues.PaleWood * (0.95f + 0.04f * (i % 3)), new(i * 0.48f, 0.6f, 0f), new(0.44f, 0.1f, 2.4f));
+            shop.Box(Hues.Plank(i), new(i * 0.48f, 0.6f, 0f), new(0.44f, 0.1f, 2.4f));
 
         foreach (float side in Forms.Sides)
         {
@@ -80,8 +81,8 @@ internal static class Offshore
 
         for (int i = 0; i < 4; i++)
         {
-            shop.At(Knot(0.2f + 0.2f * i, 0.3f + 0.3f * (i % 2)) + Vector3.Forward * 0.1f, i % 2 == 0 ? 90f : -90f, 20f * i - 30f, scale: 0.8f)
-                .Fish(i == 2 ? Hues.Orange : Hues.Blue);
+            Vector3 caught = Knot(0.2f + 0.2f * i, 0.3f + 0.3f * (i % 2)) + Vector3.Forward * 0.1f;
+            shop.At(caught, i % 2 == 0 ? 90f : -90f, 20f * i - 30f, scale: 0.8f).Fish(i == 2 ? Hues.Orange : Hues.Blue);
         }
 
         shop.At(new(1.6f, 0.7f, 0.5f)).Barrel();

@@ -15,7 +15,8 @@ internal static class Passages
 
     public static Design Bridge { get; } = new(
         Planks,
-        [.. Forms.Sides.Select(side => new Solid(new(HalfDeck * side, 0.5f, -HalfSpan), new(HalfDeck * side, 0.5f, HalfSpan), 0.15f))])
+        new Solid(new(-HalfDeck, 0.5f, -HalfSpan), new(-HalfDeck, 0.5f, HalfSpan), 0.15f),
+        new Solid(new(HalfDeck, 0.5f, -HalfSpan), new(HalfDeck, 0.5f, HalfSpan), 0.15f))
     {
         Extras = () =>
         [
@@ -33,7 +34,10 @@ internal static class Passages
     };
 
     private static SceneObject Barrier(float depth) =>
-        new("Barrier", new BoxCollider { Center = Vector3.Up * 3f, Size = new Vector3(14f, 8f, depth) }) { Layer = Layers.Scenery };
+        new("Barrier", new BoxCollider { Center = Vector3.Up * 3f, Size = new Vector3(14f, 8f, depth) })
+        {
+            Layer = Layers.Scenery,
+        };
 
     private static void Stakes(Workshop shop)
     {
@@ -73,7 +77,7 @@ internal static class Passages
     private static void Planks(Workshop shop)
     {
         for (int i = -11; i <= 11; i++)
-            shop.Box(Hues.PaleWood * (0.95f + 0.04f * (i % 3)), new(0f, DeckTop - 0.06f, i * 0.5f), new(2f * HalfDeck + 0.2f, 0.12f, 0.46f));
+            shop.Box(Hues.Plank(i), new(0f, DeckTop - 0.06f, i * 0.5f), new(2f * HalfDeck + 0.2f, 0.12f, 0.46f));
 
         foreach (float side in Forms.Sides)
         {

@@ -24,7 +24,11 @@ internal static class CareScreen
         var stroking = new Column("Stroking")
         {
             Anchor = Anchor.Bottom,
-            Children = { new Row { Children = { new Icon(Icons.Hand, 44f), joy, new Icon(Icons.Heart, 44f) } }, Hint("CarePlayHintKey") },
+            Children =
+            {
+                new Row { Children = { new Icon(Icons.Hand, 44f), joy, new Icon(Icons.Heart, 44f) } },
+                Hint("CarePlayHintKey"),
+            },
         };
         var name = new Label("CubName", Styles.Banner, new CurrentCubName()) { Anchor = Anchor.TopLeft, Wraps = false };
         Widget food = Food(screen);

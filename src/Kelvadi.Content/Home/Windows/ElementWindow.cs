@@ -26,10 +26,11 @@ internal static class ElementWindow
             Keys = [Key.Escape, Key.PadEast],
             IsActive = false,
         };
+        var clock = new Icon(Icons.Clock) { Margin = new Insets(Spacing.Medium, 0f, 0f, 0f) };
         var cost = new Well("Cost")
         {
             Anchor = Anchor.FullWidth,
-            Children = { new Row { Children = { new Icon(Icons.Coin), price, new Icon(Icons.Clock) { Margin = new Insets(14f, 0f, 0f, 0f) }, time } } },
+            Children = { new Row { Children = { new Icon(Icons.Coin), price, clock, time } } },
         };
         var facts = new Column { Width = 300f, Anchor = Anchor.FullHeight, Children = { description, cost } };
         window.Content.Add(

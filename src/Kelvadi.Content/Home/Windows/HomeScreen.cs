@@ -20,7 +20,8 @@ internal static class HomeScreen
     {
         (Row rest, Row leave) = (new Row("RestActions") { IsActive = false }, new Row("HuntActions") { IsActive = false });
         var panel = new Column("HomeActions") { Children = { leave, rest } };
-        HomeActionsUIController actions = screen.Add(new HomeActionsUIController { Root = panel, ActionsPanel = rest, GoToDesert = leave });
+        HomeActionsUIController actions =
+            screen.Add(new HomeActionsUIController { Root = panel, ActionsPanel = rest, GoToDesert = leave });
         rest.Children.Add(
         [
             HudButtons.Tool("Roar", Icons.Roar, actions.OnRoar, Key.R, Key.PadUp),

@@ -46,6 +46,8 @@ public sealed class HamController : Component, IDragListener, IPointerUpListener
         if (Cub is { InteractWithCub: true } cub)
             cub.Idle();
         if (Object.IsActiveInScene)
-            _comingBack = Run(Tween.Over(timeToComeBack, t => Piece.AnchoredPosition = Piece.AnchoredPosition.Towards(_startTransform, t)));
+            _comingBack = Run(Tween.Over(timeToComeBack, SlideBack));
     }
+
+    private void SlideBack(float t) => Piece.AnchoredPosition = Piece.AnchoredPosition.Towards(_startTransform, t);
 }

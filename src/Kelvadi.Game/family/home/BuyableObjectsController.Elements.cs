@@ -16,7 +16,7 @@ public sealed partial class BuyableObjectsController
 
     /// <summary>One thing that can be built, with everything that stands for it in the scene.</summary>
     /// <param name="timeToConstruct">In minutes.</param>
-    /// <param name="constructionTimer">Carries a <see cref="HomeElementTimer"/>. Without one, the element is there at once.</param>
+    /// <param name="constructionTimer">Carries a <see cref="HomeElementTimer"/>. Without one, building takes no time.</param>
     public sealed record ElementToBuy(
         HomeItemType homeItemType,
         int price,

@@ -15,7 +15,7 @@ public sealed partial class BuyableObjectsController : Component
 
     public IReadOnlyList<ElementToBuy> ElementsToBuy => _elementsToBuy;
 
-    /// <summary>The model of the element that the player stands by. That element stays the current one when this is cleared.</summary>
+    /// <summary>The model of the element that the player stands by. Clearing it keeps that element current.</summary>
     public SceneObject? CurrentModelObject
     {
         get => _currentModel;

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Family;
 
-/// <summary>The window that describes a home element, and offers to build it, to look at it or to hurry its construction.</summary>
+/// <summary>The window that describes a home element, and offers to build, preview or hurry it.</summary>
 public sealed class InfoAboutBuyaleController : AbstractUIConroller
 {
     public required Image Photo;

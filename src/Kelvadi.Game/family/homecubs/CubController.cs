@@ -34,7 +34,8 @@ public sealed partial class CubController : IGrabbable
         if (InteractWithCub || IsGrabInMouse)
             return;
 
-        List<Destination> choices = CubesManager.Instance?.Destinations.FindAll(place => place.IsOpen && place != _destination) ?? [];
+        List<Destination> choices =
+            CubesManager.Instance?.Destinations.FindAll(place => place.IsOpen && place != _destination) ?? [];
         if (choices is [])
         {
             Idle();
@@ -43,6 +44,17 @@ public sealed partial class CubController : IGrabbable
 
         _destination = Chance.Pick(choices);
         WalkOrRun();
+    }
+
+    /// <summary>Sends the cub to a given place. Forced, it does so even during care, and leaves its state as it is.</summary>
+    public void ChangeDestination(Destination dest, bool forse)
+    {
+        if (InteractWithCub && !forse)
+            return;
+
+        _destination = dest;
+        if (!forse)
+            WalkOrRun();
     }
 
     public void UpdateNavigationMesh()

@@ -8,7 +8,8 @@ public sealed class CubLocationTrigger : Component, ITriggerListener
     // Not only on entering: a cub that is put down here may choose this very place.
     public void WhileInTrigger(Collider other)
     {
-        if (other.Object.Find<CubController>() is not { IsAllowedToChangeOnOwn: true, IsOnItsWay: true, Destination: { } goal } cub
+        if (other.Object.Find<CubController>() is not { IsAllowedToChangeOnOwn: true, IsOnItsWay: true } cub
+            || cub.Destination is not { } goal
             || Vector3.Distance(goal.Object.Position, Object.Position) >= delta)
             return;
 

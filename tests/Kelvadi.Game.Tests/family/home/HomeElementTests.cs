@@ -118,7 +118,8 @@ public sealed class HomeElementTests : GameTest
             Destination? before = cub.Destination;
             cub.ChangeDestination();
             Assert.NotSame(before, cub.Destination);
-            Assert.True(cub.Destination is { section: Destination.Section.FIRST } open && open.Object.Find<DestinationListener>() is null);
+            Assert.Equal(Destination.Section.FIRST, cub.Destination!.section);
+            Assert.Null(cub.Destination.Object.Find<DestinationListener>());
         }
 
         foreach (HomeItemType type in Enum.GetValues<HomeItemType>())
@@ -130,10 +131,7 @@ public sealed class HomeElementTests : GameTest
         {
             Assert.True(haunt.IsOpen);
             cub.StopRoutines();
-            do
-                cub.ChangeDestination();
-            while (cub.Destination != haunt);
-
+            cub.ChangeDestination(haunt, forse: false);
             cub.Run();
             game.WaitUntil(HasArrived, 90f, $"the cub to reach {haunt.Object.Position}");
             Assert.InRange(Vector3.Distance(cub.Object.Position, haunt.Object.Position), 0f, 2f);

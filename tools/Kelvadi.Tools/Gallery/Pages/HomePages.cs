@@ -27,7 +27,8 @@ internal sealed class HomePages : IChapter
         Home("home-carry", isBuilt: false, Carry),
     ];
 
-    private static IReadOnlyList<BuyableObjectsController.ElementToBuy> Elements => BuyableObjectsController.Instance!.ElementsToBuy;
+    private static IReadOnlyList<BuyableObjectsController.ElementToBuy> Elements =>
+        BuyableObjectsController.Instance!.ElementsToBuy;
 
     private static Page Home(string name, bool isBuilt, Action<Studio> arrange) => new(name, studio =>
     {
@@ -74,8 +75,8 @@ internal sealed class HomePages : IChapter
     private static void ShowPhotos()
     {
         var photos = Elements.Select(element => new Image("Photo", element.photo) { Size = new Vector2(130f) });
-        new Canvas("Photos") { Order = 100, Children = { new Grid { CellSize = new Vector2(130f), Columns = 7, Gap = 4f, Children = { photos } } } }
-            .Spawn();
+        var sheet = new Grid { CellSize = new Vector2(130f), Columns = 7, Gap = 4f, Children = { photos } };
+        new Canvas("Photos") { Order = 100, Children = { sheet } }.Spawn();
     }
 
     private static void VisitSite(Studio studio, params string[] clicks)
