@@ -1,21 +1,67 @@
 namespace Kelvadi.Game.Gameplay;
 
-/// <summary>The zone in a portal that leads home.</summary>
-public sealed class TakeToHomeTrigger : Component, ITriggerListener
+/// <summary>A zone that opens the places window for the player.</summary>
+public abstract class PlacesTrigger : Component, ITriggerListener
 {
     public void WhenTriggerEntered(Collider other)
     {
         if (RpgUtils.IsPlayer(other.Object))
-            GeneralActions.Instance?.TakeHome();
+            BundleListViewController.I?.ShowSceneList();
     }
 }
 
-/// <summary>The zone in the portal at home, which leads to the hunt.</summary>
-public sealed class TakeToDesertTrigger : Component, ITriggerListener
+/// <summary>The zone in a portal away from home.</summary>
+public sealed class TakeToHomeTrigger : PlacesTrigger;
+
+/// <summary>The zone in the portal at home.</summary>
+public sealed class TakeToDesertTrigger : PlacesTrigger
+{
+    /// <summary>Shows or hides the experience bar, the counters and the player bar.</summary>
+    public void SetView(bool state)
+    {
+        TotalProgressBarUIController.Instance?.SetInfoWindow(state);
+        CoinsUIController.Instance?.SetInfoWindow(state);
+        PlayerBarUIController.Instance?.SetInfoWindow(state);
+    }
+}
+
+/// <summary>A zone on the way to the winter island, which turns young players back.</summary>
+public sealed class TakeToWinterTrigger : Component, ITriggerListener
+{
+    private readonly int _neededLevel = 10;
+
+    private bool IsTooYoung => RpgPlayerController.Instance?.RPGSYS.CurrentLevel < _neededLevel;
+
+    public void WhenTriggerEntered(Collider other)
+    {
+        if (RpgUtils.IsPlayer(other.Object) && IsTooYoung)
+            LevelRequiredUIController.Instance?.Open();
+    }
+
+    public void WhenTriggerExited(Collider other)
+    {
+        if (!RpgUtils.IsPlayer(other.Object))
+            return;
+
+        if (IsTooYoung)
+            LevelRequiredUIController.Instance?.Open();
+        else
+            LoadSceneUI.Instance?.HideLoadWindow();
+    }
+}
+
+/// <summary>A zone that only notes in the log that the player has come.</summary>
+public sealed class TeleportArea : Component, ITriggerListener
 {
     public void WhenTriggerEntered(Collider other)
     {
         if (RpgUtils.IsPlayer(other.Object))
-            GeneralActions.Instance?.TakeToDesert();
+            World.Log.Info("Show go home button");
     }
+}
+
+/// <summary>Holds the buttons of a window of locations; it does nothing itself.</summary>
+public sealed class TeleportWindowController : Component
+{
+    public SceneObject[] locationButtons { get; init; } = [];
 }

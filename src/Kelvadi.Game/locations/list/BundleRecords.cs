@@ -1,0 +1,49 @@
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
+namespace Kelvadi.Game.Locations;
+
+/// <summary>The locations that the server offers, in the order in which they are shown.</summary>
+public sealed class BundleList
+{
+    [JsonRequired]
+    public BundleItem?[]? bundles;
+
+    /// <summary>A higher one makes the game discard what it has downloaded.</summary>
+    public int version = 1;
+
+    public override string ToString() => "Bundles:" + string.Concat((bundles ?? []).Select(item => $"\n{item}"));
+}
+
+/// <summary>One location of the list.</summary>
+public sealed partial class BundleItem
+{
+    private const int LongestDescName = 80;
+
+    public string name = "";
+    public string descName = "";
+
+    /// <summary>In coins; 0 or less is free.</summary>
+    public int price;
+
+    /// <summary>The name becomes a path, so it must be a plain file stem on every system.</summary>
+    [JsonIgnore]
+    public bool IsUsable => name is not null && PlainStem.IsMatch(name) && descName is { Length: <= LongestDescName };
+
+    [GeneratedRegex(@"^(?!(?i:con|prn|aux|nul|com\d|lpt\d)\z)[A-Za-z0-9][A-Za-z0-9_-]{0,63}\z")]
+    private static partial Regex PlainStem { get; }
+
+    public override string ToString() => $"Name: [{name}], desc [{descName}], price: [{price}]";
+}
+
+/// <summary>What a location's file must hash to, and whether the one on this device has.</summary>
+public sealed class BundleDescriptor
+{
+    public string Md5Hash = "";
+    public bool DownloadedCompletely;
+
+    [JsonIgnore]
+    public bool IsEmpty => string.IsNullOrEmpty(Md5Hash);
+
+    public override string ToString() => $"Hash: {Md5Hash}, downloaded completely? {DownloadedCompletely}";
+}
