@@ -6,6 +6,9 @@ namespace Kelvadi.Engine.Drawing;
 /// <summary>Pixels in memory: rows from the top, each pixel the bytes R, G, B, A with premultiplied alpha.</summary>
 public sealed class Picture(int width, int height)
 {
+    // A small file can claim any size.
+    private const int LongestDecodedSide = 4096;
+
     private (int Top, int End) _changed = (0, height);
 
     public int Width => width;
@@ -27,7 +30,7 @@ public sealed class Picture(int width, int height)
     public static Picture? Decode(byte[] file)
     {
         using var codec = SKCodec.Create(new MemoryStream(file));
-        if (codec is null)
+        if (codec is not { Info: { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } })
             return null;
 
         var picture = new Picture(codec.Info.Width, codec.Info.Height);

@@ -28,6 +28,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Some of the scene's content could not be made.</summary>
+    public bool HasFailed { get; private set; }
+
     public float Progress => IsDone ? 1f : IsReady ? ReadyProgress : ReadyProgress * _finishedJobs / (_jobs.Length + 1);
 
     internal SceneDefinition Definition { get; }
@@ -45,6 +48,7 @@ public sealed class SceneLoad
         }
         catch (Exception exception)
         {
+            HasFailed = true;
             log.Failure(Definition.Name, exception);
         }
 

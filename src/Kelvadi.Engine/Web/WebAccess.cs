@@ -19,6 +19,10 @@ public sealed class WebAccess : IDisposable
     public WebRequest Send(HttpMethod method, string address, HttpContent? body, TimeSpan? timeout = null) =>
         new(_client, () => new HttpRequestMessage(method, address) { Content = body }, timeout ?? UsualTimeout);
 
+    /// <summary>For work on another thread: the answer as soon as its headers have come, with the body still to be read.</summary>
+    public Task<HttpResponseMessage> Open(string address, CancellationToken abort) =>
+        _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, abort);
+
     public void Dispose()
     {
         if (_client.IsValueCreated)

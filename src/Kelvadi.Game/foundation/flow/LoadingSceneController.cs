@@ -16,6 +16,11 @@ public sealed class LoadingSceneController : Component
     /// <summary>The current scene, or the one being loaded, is the online scene.</summary>
     public static bool IsMultiplayerScene { get; private set; }
 
+    /// <summary>The next load is of a downloaded location.</summary>
+    public static bool IsBundle { get; private set; }
+
+    public static string BudnleToLoad { get; private set; } = "";
+
     public static string CurrentSceneName => World.Scenes.Active.Name;
 
     /// <summary>Is given what is left to load, from 1 down to 0.</summary>
@@ -39,8 +44,30 @@ public sealed class LoadingSceneController : Component
         World.Scenes.Load(CoreConfig.LOADING_SCENE);
     }
 
+    public static void LoadBundle(string bundleName)
+    {
+        if (BundleManager.Instance?.BundleExistsAndValid(bundleName) != true)
+        {
+            Log.Err("Trying to load not valid bundle");
+            return;
+        }
+
+        LeaveAnyRoom();
+        (IsBundle, BudnleToLoad) = (true, bundleName);
+        World.Scenes.Load(CoreConfig.LOADING_SCENE);
+    }
+
+    /// <summary>Gives up a location that cannot be played, for a scene that can.</summary>
+    public static void AbandonBundle()
+    {
+        Log.ErrF("Scene [{0}] can't be loaded", BudnleToLoad);
+        LoadScene(CoreConfig.GAME_SCENE);
+    }
+
     public static void RestartCurrent()
     {
+        IsBundle = BundleManager.Instance?.BundleLoaded() == true;
+
         // The room goes on meanwhile, and what it says must wait for the new scene.
         if (IsMultiplayerScene)
             MultiplayerUtils.Service.IsMessageQueueRunning = false;
@@ -58,7 +85,7 @@ public sealed class LoadingSceneController : Component
         Log.InfoF("[{0}] : nextLevel: {1}", Object.Name, target);
 
         // Once the loading screen has been drawn, since the load leaves no core free for that.
-        After(Wait.EndOfFrame, () => LoadLevel(target));
+        After(Wait.EndOfFrame, () => LoadTarget(target));
     }
 
     protected override void EveryFrame()
@@ -67,7 +94,14 @@ public sealed class LoadingSceneController : Component
             return;
 
         _timePassed += Time.Delta;
-        _async.MayActivate = _async.Progress >= SceneLoad.ReadyProgress && _timePassed > minimumLoadTime;
+        bool isReady = _async.Progress >= SceneLoad.ReadyProgress;
+        if (isReady && _async.HasFailed && BundleManager.Instance?.BundleLoaded() == true)
+        {
+            AbandonBundle();
+            return;
+        }
+
+        _async.MayActivate = isReady && _timePassed > minimumLoadTime;
         progressBar.SetProgress(_async.MayActivate ? 0f : 1f - _async.Progress);
     }
 
@@ -86,6 +120,33 @@ public sealed class LoadingSceneController : Component
 
         _isInited = true;
         return RpgData.IsGameTutorialEnded ? CoreConfig.INTRO_SCENE : CoreConfig.TUTORIAL_SCENE;
+    }
+
+    private void LoadTarget(string target)
+    {
+        if (!IsBundle)
+        {
+            BundleManager.Instance?.UnloadBundle();
+            LoadLevel(target);
+            return;
+        }
+
+        IsBundle = false;
+        World.Guard(this, static loader => loader.LoadBundleLevel(BundleManager.Instance!));
+        if (_async is null)
+            AbandonBundle();
+    }
+
+    private void LoadBundleLevel(BundleManager bundles)
+    {
+        if (bundles.LoadedBundleName != BudnleToLoad)
+        {
+            bundles.UnloadBundle();
+            bundles.LoadBundle(BudnleToLoad);
+        }
+
+        if (bundles.BundleLoaded())
+            LoadLevel(CoreConfig.NextScene = BundleManager.BundleSceneName);
     }
 
     private void LoadLevel(string name)

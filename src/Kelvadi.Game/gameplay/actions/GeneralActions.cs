@@ -46,6 +46,8 @@ public sealed partial class GeneralActions : Component
         TakeToDesert();
     }
 
+    public void TakeToWinter() => LoadSceneUI.Instance?.PlayBtn();
+
     public void TakeToDesertFromWinter() => TravelTo(CoreConfig.NextScene = CoreConfig.GAME_SCENE);
 
     public void SwitchCameraMode() => RpgData.IsCameraFixed = !RpgData.IsCameraFixed;
