@@ -2,6 +2,7 @@ using Kelvadi.Content.Family;
 using Kelvadi.Content.Home;
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Locations;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenes;
@@ -43,6 +44,7 @@ public static class KelvadiGame
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
         resources.Add(SkinDataConstants.PathToListInResources, SkinList.Record);
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
+        resources.Add(BundleUtils.ReaderPath, () => new BundleReader(LocationPack.SceneOf));
         resources.Add(Portal.Path, () => Portal.Template);
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));

@@ -1,4 +1,5 @@
 using Kelvadi.Content.Family;
+using Kelvadi.Content.Locations;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Home;
 using Kelvadi.Content.Store;
@@ -23,6 +24,7 @@ public static class PlayerHud
         ActionPanel.AddTo,
         MealPanels.AddTo,
         ZoneButtons.AddTo,
+        RegionZones.AddLabelTo,
         HomeScreen.AddTo,
         ChatPanel.AddTo,
         CharacterWindow.AddTo,
@@ -31,6 +33,8 @@ public static class PlayerHud
         BreedWindow.AddTo,
         SkinPage.AddCubWindow,
         ReleaseWindow.AddTo,
+        PlacesWindow.AddTo,
+        DownloadWindow.AddTo,
         PauseMenu.AddTo,
         Notices.AddTo,
         StorePieces.AddTo,

@@ -34,6 +34,9 @@ public static class LoadingScene
         bar.Progress.isInverse = true;
         var loader = new LoadingSceneController { progressBar = bar.Progress, minimumLoadTime = LeastSeconds };
         yield return new SceneObject("RoutineLauncher", new RoutineLauncher());
+        if (World.Current.DataFolder is not null)
+            yield return new SceneObject("BundleManager", new BundleManager());
+
         yield return new SceneObject("Loader", new QualityController(), loader);
         yield return new Canvas("Loading")
         {

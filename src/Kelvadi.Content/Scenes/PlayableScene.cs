@@ -1,5 +1,6 @@
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Locations;
 using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenery;
 using Kelvadi.Content.Sounds;
@@ -46,6 +47,8 @@ public static class PlayableScene
                 .. hasClimate ? [Climate.Over(land.Get<Atmosphere>())] : Array.Empty<SceneObject>(),
                 new SceneObject("Markers") { Children = { island.Record.Markers.Keys.Select(marker => Marker(island, marker)) } },
                 hunt.Build(),
+                RegionZones.Of(island.Ground),
+                SwimBarrier.Along(island.Record.SwimBarrier),
                 new SceneObject("Ambience", new Ambience()),
                 Music(music),
                 new SceneObject("Loader", new SceneConfig { SceneName = name }, new LogicSceneLoader()),

@@ -16,6 +16,9 @@ public sealed partial record IslandRecord
     /// <summary>The corners of the invisible fence; by default it runs just inside the square.</summary>
     public Vector2[] Boundary { get; init; } = [];
 
+    /// <summary>The corners of a line across the sea that is closed until the swimming level.</summary>
+    public Vector2[] SwimBarrier { get; init; } = [];
+
     /// <summary>Applied in order to the bare sea bed.</summary>
     public required LandShape[] Shapes { get; init; }
 

@@ -44,12 +44,13 @@ public sealed class LocationPack
 
     public Island Island { get; }
 
+    /// <summary>Reads a downloaded pack, without ever writing any of it to the disk.</summary>
     /// <exception cref="InvalidDataException">It is no zip, breaks a limit, or names something unknown.</exception>
     /// <exception cref="JsonException">One of its files is not the record that it should be.</exception>
-    public static LocationPack FromZip(string name, string path)
+    public static SceneDefinition SceneOf(string name, string path)
     {
         using ZipArchive zip = ZipFile.OpenRead(path);
-        return new LocationPack(name, file => zip.GetEntry(file)?.Open());
+        return new LocationPack(name, file => zip.GetEntry(file)?.Open()).Unpack(World.Current.Texts);
     }
 
     /// <summary>Reads a pack's sources, which lie in a folder of its name, under the same rules.</summary>

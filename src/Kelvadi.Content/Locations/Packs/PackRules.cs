@@ -32,6 +32,7 @@ internal static partial class PackRules
             island.Herds.Sum(herd => herd.Count) + island.Waves.Sum(wave => wave.AtOnce) <= MostCreatures,
             "There are too many creatures.");
         Require(island.Boundary is [] || IsCurve(island.Boundary, isClosed: true), "The boundary has no shape.");
+        Require(island.SwimBarrier is [] || IsCurve(island.SwimBarrier, isClosed: false), "The swim barrier has no shape.");
 
         Area?[] areas =
         [
