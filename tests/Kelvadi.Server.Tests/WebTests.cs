@@ -4,6 +4,8 @@ namespace Kelvadi.Server.Tests;
 
 public sealed class WebTests : ServerTest
 {
+    private const string Locations = "/games/com.tolvane.kelvadi/bundles/desktop/v7/";
+
     private static readonly HttpClient Http = new();
 
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
@@ -14,6 +16,9 @@ public sealed class WebTests : ServerTest
     [InlineData("GET", "/tables/AnimalStats.json", HttpStatusCode.NotFound)]
     [InlineData("GET", "/..%2ftables%2fAnimalStats.json", HttpStatusCode.NotFound)]
     [InlineData("GET", "/promo/%2e%2e/%2e%2e/tables/AnimalStats.json", HttpStatusCode.NotFound)]
+    [InlineData("GET", "/locations/winter/island.json", HttpStatusCode.NotFound)]
+    [InlineData("GET", Locations + "winter/listing.json", HttpStatusCode.NotFound)]
+    [InlineData("GET", Locations + "..%2ftables%2fAnimalStats.json", HttpStatusCode.NotFound)]
     public async Task Only_the_public_content_is_served(string method, string path, HttpStatusCode status)
     {
         Start();

@@ -16,10 +16,12 @@ public abstract class GameTest : IDisposable
 
     protected ulong Seed { get; set; } = 1;
 
-    // Nothing can listen on port 0, so these runs never meet a server that happens to be up.
-    private static Settings RunSettings => Settings.Load().With(Settings.Server, "http://127.0.0.1:0");
+    /// <summary>Nothing can listen on port 0, so by default a run never meets a server that happens to be up.</summary>
+    protected string ServerAddress { get; set; } = "http://127.0.0.1:0";
 
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+    private Settings RunSettings => Settings.Load().With(Settings.Server, ServerAddress);
+
+    public virtual void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     /// <summary>Starts the game as a player does; the script begins in the loading scene.</summary>
     protected void Play(Action<GameRun> script) => IsolatedRun.Execute(Options(), startsGame: true, script);

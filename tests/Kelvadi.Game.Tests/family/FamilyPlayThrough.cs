@@ -17,8 +17,7 @@ public sealed class FamilyPlayThrough : GameTest
 
             game.WalkTo(Utils.FindMarkerTransform("Portal")!.Position, within: 6f);
             Assert.InRange(RpgUtils.DistanceToPlayer(mate), 0f, 5f);
-            game.WalkTo(Utils.FindMarkerTransform("Portal")!.Position, within: 0.5f);
-            game.WaitForScene(CoreConfig.HOME_SCENE);
+            game.TravelTo(CoreConfig.HOME_SCENE);
             Assert.NotNull(game.World.Scenes.Find<MateSizeController>());
 
             game.Breed("Clover", "Girl");

@@ -28,7 +28,9 @@ internal static class GalleryCommand
         using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
         using var server = KelvadiServer.StartPrivately();
         Settings settings = Settings.Load().With(Settings.Server, server.Urls.Single());
-        using var world = new World(new WorldOptions { Language = language, Log = errors.Log, Settings = settings });
+        using var data = new ScratchFolder();
+        using var world = new World(
+            new WorldOptions { DataFolder = data.Path, Language = language, Log = errors.Log, Settings = settings });
         var studio = new Studio(world, new GlRenderer(window.Gl));
         KelvadiGame.Install(world);
 

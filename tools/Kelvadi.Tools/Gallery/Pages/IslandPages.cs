@@ -30,7 +30,7 @@ internal sealed class IslandPages : IChapter
         Show(studio, island, view, island.Daylight, isRaining: true);
     }
 
-    private static void Show(Studio studio, Island island, string view, Lighting lighting, bool isRaining = false)
+    internal static void Show(Studio studio, Island island, string view, Lighting lighting, bool isRaining = false)
     {
         Parallel.ForEach([.. island.Groundwork(), .. island.Artwork()], job => job.Generate());
         SceneObject land = island.Build();

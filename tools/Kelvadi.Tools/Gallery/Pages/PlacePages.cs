@@ -23,8 +23,8 @@ internal sealed class PlacePages : IChapter
         }),
         new("places-download", ShowDownload),
         new("places-swim-barrier", ShowSwimBarrier),
-        Postcard("home", "postcard"),
-        Postcard("hunting", "postcard"),
+        Postcard("home", "falls"),
+        Postcard("hunting", "start"),
     ];
 
     /// <summary>These are the files of <c>data/places</c>.</summary>
