@@ -8,6 +8,7 @@ using Kelvadi.Content.Player;
 using Kelvadi.Content.Scenes;
 using Kelvadi.Content.Sounds;
 using Kelvadi.Content.Store;
+using Kelvadi.Content.Story;
 
 namespace Kelvadi.Content;
 
@@ -60,7 +61,7 @@ public static class KelvadiGame
         scenes.Define(HomeScene.Definition);
         scenes.Define(HomeScene.PlayerSettings);
         scenes.Define(OnlineScene.Definition);
-        scenes.Define(PlayableScene.On(Island.Named("cove"), CoreConfig.TUTORIAL_SCENE, music: "cove"));
+        scenes.Define(TutorialScene.Definition);
         scenes.Define(StartScene.Definition);
     }
 }

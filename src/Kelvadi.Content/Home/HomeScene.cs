@@ -35,7 +35,8 @@ public static class HomeScene
             Island.Record.Ponds.First(pond => pond.Name == HomeElements.LagoonPond), Island.Ground, isHomeLocation: true),
     ];
 
-    private static IEnumerable<IGenerated> Artwork() => [.. AnimalModels.Cub.Artwork, .. Elements.Value.Artwork];
+    private static IEnumerable<IGenerated> Artwork() =>
+        [.. AnimalModels.Cub.Artwork, .. AnimalModels.MasterKelv.Artwork, .. Elements.Value.Artwork];
 
     private static SceneObject Zone(string name, Collider shape, Component rule) =>
         new(name, shape, rule) { Layer = Layers.Zones };

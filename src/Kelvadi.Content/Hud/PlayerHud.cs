@@ -3,6 +3,7 @@ using Kelvadi.Content.Locations;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Home;
 using Kelvadi.Content.Store;
+using Kelvadi.Content.Story;
 using Kelvadi.Content.Windows;
 
 namespace Kelvadi.Content.Hud;
@@ -13,6 +14,8 @@ public static class PlayerHud
     /// <summary>In the order in which they fill their places and, for windows, are painted.</summary>
     private static readonly Action<PlayScreen>[] Pieces =
     [
+        // Before the family bar, which counts a newborn: the tips must hear of the first one while there are none.
+        HomeGuide.AddTo,
         PlayerBar.AddTo,
         FamilyBar.AddTo,
         QuestList.AddTo,
@@ -39,13 +42,32 @@ public static class PlayerHud
         Notices.AddTo,
         StorePieces.AddTo,
         RevivalWindow.AddTo,
+        CutsceneStage.AddTo,
         Messages.AddTo,
+    ];
+
+    /// <summary>The tutorial has only what it teaches, and so nothing of the store or the family can turn up in it.</summary>
+    private static readonly Action<PlayScreen>[] TutorialPieces =
+    [
+        PlayerBar.AddTo,
+        QuestList.AddTo,
+        EnemyHealth.AddTo,
+        ToolButtons.AddTo,
+        MovementControls.AddTo,
+        ActionPanel.AddTo,
+        CharacterWindow.AddTo,
+        EncyclopediaPage.AddTo,
+        PauseMenu.AddTo,
+        Notices.AddTo,
+        CutsceneStage.AddTo,
+        Messages.AddTo,
+        Lessons.AddTo,
     ];
 
     public static SceneObject Build(GeneralActions actions)
     {
         var screen = new PlayScreen(actions);
-        foreach (Action<PlayScreen> addTo in Pieces)
+        foreach (Action<PlayScreen> addTo in TutorialController.I is null ? Pieces : TutorialPieces)
             addTo(screen);
         return screen;
     }

@@ -7,7 +7,7 @@ public sealed partial class GameRun
 
     /// <summary>
     /// While this is on, the store interrupts nothing: adverts count as watched, today's login reward counts as taken, and
-    /// windows that came up by themselves close again.
+    /// windows that came up by themselves close again. Master Kelv keeps quiet at home, too.
     /// </summary>
     public bool PassesPrompts { get; set; } = true;
 
@@ -26,5 +26,7 @@ public sealed partial class GameRun
         StarterBundleUIController.Instance?.SetInfoWindow(false);
         SaleOfferUIController.Instance?.SetInfoWindow(false);
         RateUsUIController.Instance?.HideRateWindow();
+        HomeCutSceneController.I?.Remove();
+        HomeTutorialUIController.Instance?.Remove();
     }
 }

@@ -56,6 +56,8 @@ public sealed class Studio : IRenderer
     /// <summary>Replaces the scene with one of the game's own, and runs its first frame.</summary>
     public void Open(string sceneName)
     {
+        // Master Kelv's introductions would cover whatever a page shows of the home island.
+        HomeCutSceneController.IsFirstTime = HomeCutSceneController.IsFirstTimeWithMate = false;
         SceneLoad load = World.Scenes.LoadInBackground(sceneName)
             ?? throw new ArgumentException($"There is no scene '{sceneName}'.");
         load.BlockUntilReady();

@@ -27,6 +27,9 @@ internal sealed class StatsPage : Row
         health.Plus.Clicked = (Action)Controller.AddVitality + AnalyticsController.AddHealth;
         energy.Plus.Clicked = (Action)Controller.AddInteligence + AnalyticsController.AddEnergy;
         attack.Plus.Clicked = (Action)Controller.AddStrength + AnalyticsController.AddAttack;
+        health.Plus.Keys = [Key.Digit1, Key.PadLeft];
+        energy.Plus.Keys = [Key.Digit2, Key.PadUp];
+        attack.Plus.Keys = [Key.Digit3, Key.PadRight];
 
         var freeCoins = new TextButton("CharacterFreeCoins", "ShopFreeCoinsTitleKey", Tone.Sky, Icons.Video)
         {

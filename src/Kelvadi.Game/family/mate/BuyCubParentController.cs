@@ -29,7 +29,7 @@ public sealed class BuyCubParentController : AbstractUIConroller
         if (RpgData.FindMate)
             base.Open();
         else
-            FindMateFirstUIController.I?.Open();
+            HomeTutorialUIController.Instance?.ShowFindMateFirst();
     }
 
     public void BuyCub()

@@ -1,4 +1,5 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenes;
 
 namespace Kelvadi.Game.Tests.Gameplay;
 
@@ -20,8 +21,12 @@ public sealed class RoamingTests : GameTest
     public void Neither_the_animal_nor_a_camera_gets_stuck_or_leaves_the_world(string scene, string islandName) => Run(game =>
     {
         RpgDataUtils.SetInt(RpgSystem.LevelKeyPrefix + RpgPlayerController.PlayerId, Veteran);
-        game.StartIn(scene);
         var island = Island.Named(islandName);
+
+        // The cove without its lessons, which would hold the player still.
+        if (scene == CoreConfig.TUTORIAL_SCENE)
+            game.World.Scenes.Define(PlayableScene.On(island, scene, music: islandName));
+        game.StartIn(scene);
         var chance = new Chance(7);
         for (int walk = 0; walk < Walks; walk++)
         {

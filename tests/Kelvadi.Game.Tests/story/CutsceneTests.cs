@@ -1,0 +1,119 @@
+using Kelvadi.Content.Story;
+
+namespace Kelvadi.Game.Tests.Story;
+
+public sealed class CutsceneTests : GameTest
+{
+    private static string Typed => CutSceneController.I!.boxText.Text[..^1];
+
+    [Fact]
+    public void A_phrase_is_typed_over_its_voice_and_a_click_moves_on_past_whatever_is_missing() => Run(game =>
+    {
+        HomeCutSceneController.IsFirstTime = false;
+        game.StartIn(CoreConfig.HOME_SCENE);
+        CutSceneController player = CutSceneController.I!;
+        foreach (string language in (string[])["en", "ru"])
+        {
+            game.World.Texts.Language = language;
+            player.data = Screenplay.Phrases();
+            PhraseData phrase = player.data.data[0];
+            string text = game.World.Texts.Translate(phrase.phraseKey);
+
+            player.ShowDialog(new CutSceneDialog("Test", [phrase.phraseKey, "Lost", phrase.phraseKey]));
+            game.Seconds(CutSceneController.SlideSeconds + phrase.audioLength / 2f);
+            Assert.InRange(Typed.Length, text.Length / 2 - 1, text.Length / 2 + 2);
+            Assert.Same(language == "ru" ? phrase.audioRu : phrase.audioEn, player.Object.Get<SoundSource>().Clip);
+            game.Seconds(phrase.audioLength / 2f);
+            game.Press(Key.Enter);
+            game.ExpectError("Phrase [Lost] not found");
+            Assert.Equal(text, Typed);
+
+            game.Click("NextPhrase");
+            Assert.InRange(Typed.Length, 1, 2);
+            game.Press(Key.Enter);
+            Assert.False(game.Sees("Joystick"));
+            game.Seconds(CutSceneController.SlideSeconds + 0.1f);
+            Assert.True(game.Sees("Joystick"));
+        }
+    });
+
+    [Fact]
+    public void The_introductions_play_in_order_once_and_the_tips_follow_up_to_the_first_cub()
+    {
+        Run(game =>
+        {
+            (game.PassesPrompts, RpgData.FindMate) = (false, true);
+            game.StartIn(CoreConfig.HOME_SCENE);
+            Hear(game, "HomeIntro");
+            Hear(game, "BreedIntro");
+
+            Label hint = HomeTutorialUIController.Instance!.Description;
+            game.WaitUntil(() => game.Sees("HintBoard"));
+            Assert.Equal("HomeTip/Breed", hint.Term);
+            game.Click("Breed");
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Seconds(0.5f);
+            Assert.False(game.Sees("HintBoard") || game.World.Ui.IsAnyWindowOpen);
+
+            CubSystem.AddCub("Pip", true);
+            game.WaitUntil(() => hint.Term == "HomeTip/Family");
+        });
+
+        Run(game =>
+        {
+            game.PassesPrompts = false;
+            game.StartIn(CoreConfig.HOME_SCENE);
+            game.Seconds(3f);
+            Assert.False(game.Sees("Cutscene") || game.Sees("HintBoard"));
+        });
+    }
+
+    [Fact]
+    public void Three_purchases_and_one_level_have_a_cutscene_which_waits_for_an_open_window() => Run(game =>
+    {
+        (game.PassesPrompts, HomeCutSceneController.IsFirstTime) = (false, false);
+        RpgDataUtils.SetInt(RpgSystem.LevelKeyPrefix + RpgPlayerController.PlayerId, GameConfig.MinDlcLevel - 1);
+        game.StartIn(CoreConfig.HOME_SCENE);
+        game.Seconds(1f);
+        game.Press(Key.Tab);
+        RpgData.OpenHomeElement(HomeItemType.ISLAND_CHICKENS);
+        game.Seconds(1f);
+        Assert.False(game.Sees("Cutscene"));
+        Hear(game, "ChickensInfo");
+
+        RpgData.OpenHomeElement(HomeItemType.ISLAND_BOAT);
+        RpgData.OpenHomeElement(HomeItemType.ISLAND_TRAILER);
+        Hear(game, "TrailerInfo");
+        RpgData.OpenHomeElement(HomeItemType.ISLAND_STATUE_OF_MASTER_KELV);
+        Hear(game, "StatueInfo");
+        game.Player.RPGSYS.IncXp(game.Player.RPGSYS.MaxXp + 1);
+        Hear(game, "LocationInfo");
+
+        HomeCutSceneController.I!.ShowDialog("Gossip");
+        game.ExpectError("Dialog [Gossip] not found");
+    });
+
+    /// <summary>Closes other windows until a cutscene comes, and reads it to its end.</summary>
+    private static void Hear(GameRun game, string name)
+    {
+        game.WaitUntil(() => game.Sees("Cutscene") || CloseAWindow(), what: name);
+        foreach (string phrase in CutSceneDialog.Find(Screenplay.Dialogs, name)!.phraseKeys)
+        {
+            game.Press(Key.Enter);
+            game.Seconds(0.8f);
+            Assert.StartsWith(Typed, game.World.Texts.Translate(phrase));
+            Assert.True(Typed.Length > 10);
+        }
+
+        game.Press(Key.Enter);
+        game.WaitUntil(() => !game.Sees("Cutscene"));
+
+        bool CloseAWindow()
+        {
+            if (game.World.Ui.IsAnyWindowOpen)
+                game.Press(Key.Escape);
+            return false;
+        }
+    }
+}
