@@ -29,10 +29,10 @@ public sealed class TutorialTests : GameTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Random_presses_pauses_and_restarts_at_every_step_leave_it_finishable(int seed) => Play(game =>
+    [InlineData(1UL)]
+    [InlineData(2UL)]
+    [InlineData(3UL)]
+    public void Random_presses_pauses_and_restarts_at_every_step_leave_it_finishable(ulong seed) => Play(game =>
     {
         var chance = new Chance(seed);
         Begin(game);
@@ -77,7 +77,7 @@ public sealed class TutorialTests : GameTest
         Assert.True(game.Player.BEHAVIOR.IsRunning);
         PlayUntil(game, "Attack");
         game.Seconds(1f);
-        Assert.Empty(game.Living.Where(creature => creature.Object.IsActive));
+        Assert.DoesNotContain(game.Living, creature => creature.Object.IsActive);
         game.Press(Key.F);
         game.Seconds(30f);
         Assert.Equal(["Joystick", "Run", "Attack"], controls.Where(game.Sees));

@@ -6,17 +6,17 @@ public sealed class CutsceneTests : GameTest
 {
     private static string Typed => CutSceneController.I!.boxText.Text[..^1];
 
-    [Fact]
-    public void A_phrase_is_typed_over_its_voice_and_a_click_moves_on_past_whatever_is_missing() => Run(game =>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_phrase_is_typed_over_its_voice_and_a_click_moves_on_past_whatever_is_missing(string language)
     {
-        HomeCutSceneController.IsFirstTime = false;
-        game.StartIn(CoreConfig.HOME_SCENE);
-        CutSceneController player = CutSceneController.I!;
-        foreach (string language in (string[])["en", "ru"])
+        Language = language;
+        Run(game =>
         {
-            game.World.Texts.Language = language;
-            player.data = Screenplay.Phrases();
-            PhraseData phrase = player.data.data[0];
+            game.StartIn(CoreConfig.HOME_SCENE);
+            CutSceneController player = CutSceneController.I!;
+            PhraseData phrase = player.data!.data[0];
             string text = game.World.Texts.Translate(phrase.phraseKey);
 
             player.ShowDialog(new CutSceneDialog("Test", [phrase.phraseKey, "Lost", phrase.phraseKey]));
@@ -34,8 +34,8 @@ public sealed class CutsceneTests : GameTest
             Assert.False(game.Sees("Joystick"));
             game.Seconds(CutSceneController.SlideSeconds + 0.1f);
             Assert.True(game.Sees("Joystick"));
-        }
-    });
+        });
+    }
 
     [Fact]
     public void The_introductions_play_in_order_once_and_the_tips_follow_up_to_the_first_cub()
