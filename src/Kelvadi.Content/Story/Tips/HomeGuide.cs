@@ -7,6 +7,7 @@ internal static class HomeGuide
 {
     private const float BoardWidth = 560f;
 
+    private static readonly Color Dimming = Palette.Dusk with { A = 0.2f };
     private static readonly Vector3 ClearOfTheButtons = new(0f, 120f, 0f);
 
     public static void AddTo(PlayScreen screen)
@@ -17,7 +18,7 @@ internal static class HomeGuide
         screen.Add(new HomeCutSceneController { dialogs = Screenplay.Dialogs });
 
         var board = new HintBoard(BoardWidth);
-        var shade = new Image("Shade", Sprite.Solid) { Anchor = Anchor.Fill, Color = Palette.Dusk with { A = 0.2f }, IsActive = false };
+        var shade = new Image("Shade", Sprite.Solid) { Anchor = Anchor.Fill, Color = Dimming, IsActive = false };
         var lonely = new Image("FindMateNotice", Surfaces.Shade)
         {
             Padding = Spacing.Medium,

@@ -12,7 +12,8 @@ internal sealed class Spotlight : Widget
     private const float ArrowGap = 30f;
     private const float OblongRatio = 1.3f;
 
-    private static readonly Sprite RoundFrame = new VectorSprite(new Vector2(100f), Strokes("circle 50 50 50", 6f)) { Bleed = 14f };
+    private static readonly Sprite RoundFrame =
+        new VectorSprite(new Vector2(100f), Strokes("circle 50 50 50", 6f)) { Bleed = 14f };
 
     private static readonly Sprite OblongFrame =
         new VectorSprite(new Vector2(48f), Strokes("box 0 0 48 48 18", 4.5f)) { Border = 22f, Bleed = 12f };
@@ -34,9 +35,17 @@ internal sealed class Spotlight : Widget
     /// <summary>The side on which the arrow stands.</summary>
     public Vector2 ArrowSide { get; init; } = Vector2.UnitY;
 
+    protected override void Update(float seconds)
+    {
+        _target ??= _searched.FindWidget<Widget>(_targetName);
+        if (_target is not null && Find<StandIn>() is not null)
+            Keys = _target.Keys;
+    }
+
     protected override void BeforeLayout()
     {
-        if (!IsActiveInScene || (_target ??= _searched.FindWidget<Widget>(_targetName)) is not { } target)
+        Alpha = _target is null ? 0f : 1f;
+        if (_target is not { } target)
             return;
 
         var parent = (Widget)Parent!;
@@ -47,8 +56,6 @@ internal sealed class Spotlight : Widget
         _frame.Margin = -Beat * (1f + beat) / 2f;
         _frame.Sprite = MathF.Max(Width / Height, Height / Width) < OblongRatio ? RoundFrame : OblongFrame;
         _arrow.Point(-ArrowSide, ArrowSide * (Size / 2f + new Vector2(ArrowGap)));
-        if (Find<StandIn>() is not null)
-            Keys = target.Keys;
     }
 
     private static VectorShape[] Strokes(string outline, float width) =>

@@ -50,7 +50,7 @@ internal sealed class Lessons
         SceneObject fox = Creatures.Of(kind, TutorialScene.Island.Ground).Draft();
         fox.Add(new TutorialEnemy());
         fox.Add(new Ambusher());
-        return TutorialScene.Island.Place(fox, "Burrow");
+        return TutorialScene.Island.Place(fox, "Pond");
     }
 
     private TutorialElement[] Moving()
@@ -59,7 +59,7 @@ internal sealed class Lessons
 
         return
         [
-            Lesson("Move", Light("Joystick", Vector2.UnitY, IsSteering, _teacher.OnJoystickBtnOverlay), _teacher.Joystick),
+            Lesson("Move", Light("Joystick", Vector2.UnitY, IsSteering, _teacher.OnJoystickBtnOverlay), Find("Joystick")),
             Lesson("Walk", Goal("FirstLight", new Beacon.EndsBlock())),
             new("Praise") { IsAnimationControlled = true, animationTrigger = Praise.Trigger },
             Lesson("Run", Press("Run", Vector2.UnitY, Run), Find("Run")) with { delay = TutorialElement.UsualDelay },
