@@ -43,10 +43,10 @@ internal sealed class Lessons
     private static TutorialElement Lesson(string name, SceneObject? overlay, SceneObject? control = null) =>
         new(name) { Overlay = overlay, Element = control, HintDescKey = "Lesson/" + name, delay = Soon };
 
-    /// <summary>It has no bite, and comes after the player from anywhere in the cove.</summary>
+    /// <summary>It has no bite, is big enough to be seen past the player, and gives chase from anywhere in the cove.</summary>
     private static SceneObject Fox()
     {
-        CreatureKind kind = CreatureKind.Named("Fox") with { Attack = 0, SenseDistance = 200f, RunSpeed = 3.5f };
+        CreatureKind kind = CreatureKind.Named("Fox") with { Attack = 0, SenseDistance = 200f, RunSpeed = 2.5f, Scale = 1.8f };
         SceneObject fox = Creatures.Of(kind, TutorialScene.Island.Ground).Draft();
         fox.Add(new TutorialEnemy());
         fox.Add(new Ambusher());

@@ -10,6 +10,7 @@ internal static class NamingWindows
     private const float FormWidth = 330f;
     private const float PortraitSize = 150f;
 
+    private static readonly Color Unchosen = Color.White * 0.94f;
     private static readonly Key[] SuggestionKeys = [Key.PadWest, Key.PadNorth, Key.PadUp];
 
     public static Window AddSexWindow(PlayScreen screen, Action chosen)
@@ -97,7 +98,7 @@ internal static class NamingWindows
     private static Portrait Face() => new("Face", AnimalModels.Kelvadi.Face, PortraitSize);
 
     private static Tab SexTab(Sex sex, Sprite icon, ToggleGroup group) =>
-        new($"{sex}", $"Cub{sex}Key", icon, new ToggleSexButton { sex = sex, Active = Color.White, InActive = Color.White * 0.94f })
+        new($"{sex}", $"Cub{sex}Key", icon, new ToggleSexButton { sex = sex, Active = Color.White, InActive = Unchosen })
         {
             Group = group,
         };

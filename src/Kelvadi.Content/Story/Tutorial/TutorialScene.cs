@@ -37,6 +37,6 @@ public static class TutorialScene
         new("Name"),
         new("Farewell", PartType.CutScene, showInSeconds: 0.4f),
         new("Ready"),
-        new(GameTutorialUIController.EndKey),
+        new(GameTutorialUIController.EndKey, showInSeconds: 0.5f),
     ];
 }

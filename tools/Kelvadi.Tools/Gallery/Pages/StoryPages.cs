@@ -7,7 +7,8 @@ internal sealed class StoryPages : IChapter
 {
     private const float Typing = 5.5f;
 
-    public IEnumerable<Page> Pages => [new("story-tutorial", Tutorial), new("story-cutscenes", Cutscenes), new("story-tips", Tips)];
+    public IEnumerable<Page> Pages =>
+        [new("story-tutorial", Tutorial), new("story-cutscenes", Cutscenes), new("story-tips", Tips)];
 
     private static void Tutorial(Studio studio)
     {
@@ -60,9 +61,9 @@ internal sealed class StoryPages : IChapter
         studio.Columns = 3;
         studio.Open(CoreConfig.HOME_SCENE);
         studio.Run(1f);
-        foreach (string name in (string[])["HomeIntro", "BreedIntro", "StatueInfo", "ChickensInfo", "TrailerInfo", "LocationInfo"])
+        foreach (CutSceneDialog dialog in Screenplay.Dialogs.SkipWhile(dialog => dialog.dialogName != "HomeIntro"))
         {
-            CutSceneController.I!.ShowDialog(CutSceneDialog.Find(Screenplay.Dialogs, name)!);
+            CutSceneController.I!.ShowDialog(dialog);
             studio.Run(Typing);
             studio.Shoot();
         }
