@@ -1,7 +1,6 @@
 using Kelvadi.Content.Family;
 using Kelvadi.Content.Home;
 using Kelvadi.Content.Hunt;
-using Kelvadi.Content.Islands;
 using Kelvadi.Content.Locations;
 using Kelvadi.Content.Online;
 using Kelvadi.Content.Player;

@@ -22,7 +22,7 @@ internal static class CutsceneStage
             return;
 
         var head = new TalkingHead();
-        var words = new Label("Phrase", Styles.Body with { Size = 20f }) { Anchor = Anchor.Fill, Align = Anchor.TopLeft };
+        var words = new Label("Phrase", Styles.Body with { Size = 22f }) { Anchor = Anchor.Fill, Align = Anchor.TopLeft };
         var next = new TextButton("NextPhrase", "NextPhraseKey", Tone.Main)
         {
             Anchor = Anchor.BottomRight,
@@ -56,7 +56,7 @@ internal static class CutsceneStage
     {
         Anchor = Anchor.BottomRight,
         Size = BoardSize,
-        Padding = new Insets(88f, 30f, 28f, 30f),
+        Padding = new Insets(88f, 30f, 28f, 24f),
         Children = { words },
     };
 

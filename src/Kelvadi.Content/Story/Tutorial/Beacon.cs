@@ -6,19 +6,28 @@ namespace Kelvadi.Content.Story;
 /// <summary>A column of golden light for the player to reach.</summary>
 internal static class Beacon
 {
-    private const float Radius = 1.2f;
-    private const float Height = 7f;
+    private const float Radius = 1.4f;
+    private const float Height = 8f;
+    private const int Tubes = 7;
+    private const float TubeOpacity = 0.36f;
     private const float Reach = 2.2f;
 
-    private static readonly Color Foot = Color.Hex(0xFFFBE0);
-    private static readonly Color Crown = Color.Hex(0xFFC020);
+    private static readonly Color Core = Color.Hex(0xFFFFF0);
+    private static readonly Color Rim = Color.Hex(0xFFC020);
 
-    private static readonly Material Light =
-        new PlainMaterial { IsLit = false, IsTwoSided = true, Blending = Blending.Translucent };
+    private static readonly Material Light = new PlainMaterial { IsLit = false, Blending = Blending.Translucent };
 
-    public static Mesh Beam { get; } = Sculpture.Of(beam => beam.Add(
-        Forms.Lathe(24, new(Radius, -0.4f), new(Radius, 0.3f), new(Radius, 1f), new(Radius, 2.6f), new(Radius, Height)),
-        (point, _) => Foot.Towards(Crown, point.Y) with { A = 0.8f * MathF.Pow(1f - Scalar.Clamp01(point.Y / Height), 3f) }));
+    /// <summary>Tubes within tubes, which add up to a bright core with soft edges.</summary>
+    public static Mesh Beam { get; } = Sculpture.Of(beam =>
+    {
+        for (int tube = Tubes; tube > 0; tube--)
+        {
+            float share = (float)tube / Tubes, radius = Radius * share, height = Height * (1f - 0.7f * share);
+            beam.Add(
+                Forms.Lathe(20, new(radius, -0.4f), new(radius, 0.3f * height), new(radius, height)),
+                (point, _) => Core.Towards(Rim, share) with { A = TubeOpacity * (1f - Scalar.Clamp01(point.Y / height)) });
+        }
+    });
 
     /// <summary>A hidden beacon on one of the cove's markers.</summary>
     /// <param name="rule">Hears of whatever comes into the light.</param>

@@ -13,7 +13,7 @@ internal sealed class Lessons
     private static readonly Vector2 ClearOfTheHint = new(0f, 38f);
 
     private readonly PlayScreen _screen;
-    private readonly TipCanvas _canvas = new("Lessons", () => GameController.Instance is { IsRunning: false });
+    private readonly TipCanvas _canvas = new("Lessons", IsInterrupted);
     private readonly GameTutorialUIController _teacher;
 
     private Lessons(PlayScreen screen)
@@ -37,6 +37,9 @@ internal sealed class Lessons
     }
 
     public static void AddTo(PlayScreen screen) => new Lessons(screen).PutAwayTheUntaught();
+
+    private static bool IsInterrupted() =>
+        World.Current.Ui.IsAnyWindowOpen && CharacterWindowUIController.Instance is not { Root.IsActive: true };
 
     private static void EndBlock() => TutorialController.I?.EndTutorialBlock();
 
