@@ -26,13 +26,15 @@ internal static class PlaceCard
     });
 
     /// <param name="picture">Its name in <c>data/places</c>.</param>
-    public static Template ForScene(string scene, string term, string picture)
+    /// <param name="isUsual">Whether it is the usual way on from the scene being played, which Enter takes.</param>
+    public static Template ForScene(string scene, string term, string picture, Func<bool> isUsual)
     {
         var view = new PictureTexture(() => Data.ReadPicture($"places/{picture}"));
         return new Template(() =>
         {
             BundleView entry = Draft(scene);
             (entry.bundleName, entry.desc, entry.iconSpite) = (scene, World.Current.Texts.Translate(term), view);
+            entry.playButton.Keys = isUsual() ? [Key.Enter, Key.PadSouth] : [];
             return entry.Object;
         });
     }
@@ -41,7 +43,7 @@ internal static class PlaceCard
     public static Image Framed(float scale, out Image picture)
     {
         picture = new Image("Picture", Icons.Map) { Size = PictureSize * scale };
-        return new Image("Frame", Surfaces.Rounded) { Color = Palette.Tan, Padding = 3f, Children = { picture } };
+        return new Image("Frame", Sprite.Solid) { Color = Palette.Tan, Padding = 2f, Children = { picture } };
     }
 
     private static BundleView Draft(string name)

@@ -9,9 +9,11 @@ internal static class PlacesWindow
 
     private static readonly Template[] BuiltIn =
     [
-        PlaceCard.ForScene(CoreConfig.HOME_SCENE, "PlaceHomeKey", "home"),
-        PlaceCard.ForScene(CoreConfig.GAME_SCENE, "PlaceHuntingKey", "hunting"),
+        PlaceCard.ForScene(CoreConfig.HOME_SCENE, "PlaceHomeKey", "home", isUsual: () => true),
+        PlaceCard.ForScene(CoreConfig.GAME_SCENE, "PlaceHuntingKey", "hunting", isUsual: () => IsAtHome),
     ];
+
+    private static bool IsAtHome => LoadingSceneController.CurrentSceneName == CoreConfig.HOME_SCENE;
 
     public static void AddTo(PlayScreen screen)
     {
@@ -50,7 +52,7 @@ internal static class PlacesWindow
         places.OnHideList += Click;
         places.OnShowList += () =>
         {
-            company.IsActive = RpgData.FindMate && LoadingSceneController.CurrentSceneName == CoreConfig.HOME_SCENE;
+            company.IsActive = RpgData.FindMate && IsAtHome;
             family.SetQuietly(RpgData.IsHuntingWithFamily);
         };
         screen.AddWindow(window, places);
