@@ -20,9 +20,10 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
     private readonly Lazy<Dictionary<string, Download>> _downloads =
         new(() => Publish(Path.Combine(options.Value.ContentFolder, "locations"), options.Value.LocationsVersion, log));
 
-    public static IResult Answer(string? path, LocationPacks packs) => packs._downloads.Value.TryGetValue(path ?? "", out var found)
-        ? Results.Bytes(found.Bytes, found.MediaType)
-        : Results.NotFound();
+    public static IResult Answer(string? path, LocationPacks packs) =>
+        packs._downloads.Value.TryGetValue(path ?? "", out Download? found)
+            ? Results.Bytes(found.Bytes, found.MediaType)
+            : Results.NotFound();
 
     private static Dictionary<string, Download> Publish(string root, int version, ILogger log)
     {

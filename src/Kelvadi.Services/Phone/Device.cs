@@ -9,6 +9,7 @@ public static class Device
     private const string MachineIdFile = "/etc/machine-id";
 
     /// <summary>The same in every run on this machine, and never sent anywhere.</summary>
-    public static string UniqueIdentifier { get; } = new Guid(MD5.HashData(
-        File.Exists(MachineIdFile) ? File.ReadAllBytes(MachineIdFile) : Encoding.UTF8.GetBytes(Environment.MachineName))).ToString();
+    public static string UniqueIdentifier { get; } = new Guid(MD5.HashData(Encoding.UTF8.GetBytes(Identity))).ToString();
+
+    private static string Identity => File.Exists(MachineIdFile) ? File.ReadAllText(MachineIdFile) : Environment.MachineName;
 }

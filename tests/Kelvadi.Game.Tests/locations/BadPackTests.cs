@@ -19,7 +19,9 @@ public sealed class BadPackTests : GameTest
               "herds": [{ "creature": "Hare", "count": 2, "at": [0, 12], "size": [20, 16] }]
             }
             """,
-        ["tune.json"] = """{ "key": 220, "secondsPerBar": 2, "chords": [1], "parts": [{ "instrument": "harp", "bars": ["1 ."] }] }""",
+        ["tune.json"] = """
+            { "key": 220, "secondsPerBar": 2, "chords": [1], "parts": [{ "instrument": "harp", "bars": ["1 ."] }] }
+            """,
         ["texts.json"] = """{ "Region/Isle": { "en": "Isle" }, "WaterWallDescriptionKey": { "en": "{9" } }""",
     };
 

@@ -79,7 +79,8 @@ public sealed class BadServerTests : LocationServerTest
         game.Frames();
         game.Click("StartDownload");
         AwaitArrival(game, Free);
-        Assert.Equal((2, 0), (game.Lines.Count(it => it == "Download cancelled"), game.Lines.Count(it => it == "Download failed")));
+        Assert.Equal(2, game.Lines.Count(line => line == "Download cancelled"));
+        Assert.DoesNotContain("Download failed", game.Lines);
     });
 
     [Fact]

@@ -45,7 +45,8 @@ public abstract class LocationServerTest : GameTest
     };
 
     /// <summary>Runs frames in which almost no game time passes, so that a busy machine is not taken for a slow server.</summary>
-    protected static void Await(GameRun game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    protected static void Await(
+        GameRun game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         (float length, game.FrameLength, game.Pace) = (game.FrameLength, 0.0002f, TimeSpan.FromMilliseconds(2));
         for (long start = TimeProvider.System.GetTimestamp(); !condition(); game.Frames())

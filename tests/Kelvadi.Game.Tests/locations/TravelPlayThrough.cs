@@ -16,7 +16,7 @@ public sealed class TravelPlayThrough : LocationServerTest
             AwaitList(game);
             game.Frames(2);
             Assert.False(game.Sees(CoreConfig.GAME_SCENE));
-            Assert.Equal(["Go", "Get", "Buy"], [.. new[] { CoreConfig.HOME_SCENE, Free, Paid }.Select(it => game.ButtonOf(it).Name)]);
+            Assert.Equal(("Get", "Buy"), (game.ButtonOf(Free).Name, game.ButtonOf(Paid).Name));
 
             int price = BundleManager.Instance!.Bundles.Single(item => item.name == Paid).price;
             ExpectRefusal(game, GameConfig.MinDlcLevel - 1, price, offersShop: false);

@@ -7,7 +7,7 @@ using Kelvadi.Content.Sounds.Synthesis;
 
 namespace Kelvadi.Content.Locations;
 
-/// <summary>A downloadable island: its record, its tune and its texts. It comes from outside, so nothing in it is trusted.</summary>
+/// <summary>A downloadable island: its record, its tune and its texts. It comes from outside, so none of it is trusted.</summary>
 public sealed class LocationPack
 {
     private const int LargestFile = 256 * 1024;

@@ -5,7 +5,7 @@ namespace Kelvadi.Content.Locations;
 /// <summary>The window that a portal opens, and the refusal that may open over it.</summary>
 internal static class PlacesWindow
 {
-    private const float Width = 812f;
+    private const float Width = 798f;
 
     private static readonly Template[] BuiltIn =
     [

@@ -12,6 +12,6 @@ public sealed class BundleDonwloadCallbacks
 
     public Action? OnDownloadFailed { get; init; }
 
-    public bool Valid() =>
-        this is { OnUpdateProgress: not null, OnDownloadFinished: not null, OnDownloadCancelled: not null, OnDownloadFailed: not null };
+    public bool Valid() => OnUpdateProgress is not null
+        && this is { OnDownloadFinished: not null, OnDownloadCancelled: not null, OnDownloadFailed: not null };
 }

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Locations;
 
-/// <summary>Owns the list of downloadable locations, the one download, and the one location that is loaded, for the whole run.</summary>
+/// <summary>Owns the list of locations, the one download and the one loaded location, for the whole run.</summary>
 public sealed partial class BundleManager : Component
 {
     /// <summary>Seconds of game time for the list or a descriptor.</summary>

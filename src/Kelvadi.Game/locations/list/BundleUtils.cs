@@ -44,7 +44,8 @@ public static class BundleUtils
     public static bool SaveBundleDescriptor(string name, BundleDescriptor descriptor) => CreateDir(GetBundleDir(name))
         && FileUtils.Attempt(() => FileUtils.ObjToJsonFile(descriptor, GetBundleDescriptorPath(name)), "Error saving descriptor");
 
-    public static bool BundleExistsAndValid(string name) => GetBundleDesc(name) is { DownloadedCompletely: true } && BundleExists(name);
+    public static bool BundleExistsAndValid(string name) =>
+        GetBundleDesc(name) is { DownloadedCompletely: true } && BundleExists(name);
 
     /// <summary>Marks the location as whole if its file matches its descriptor.</summary>
     public static bool TryValidateBundle(string name)
@@ -87,7 +88,8 @@ public static class BundleUtils
     public static void DeleteBundlesSubdir(string sub) =>
         FileUtils.Attempt(() => FileUtils.DeleteDirIfExists($"{bundlesDir}/{sub}"), "Error deleting directory");
 
-    public static void Deletebundle(string name) => FileUtils.Attempt(() => File.Delete(GetBundlePath(name)), "Error deleting file");
+    public static void Deletebundle(string name) =>
+        FileUtils.Attempt(() => File.Delete(GetBundlePath(name)), "Error deleting file");
 
     public static void DeleteAllBundleData(string name) => DeleteBundlesSubdir($"v{Scheme}/{name}");
 

@@ -52,7 +52,8 @@ public static class FileUtils
 
     public static T? FromJson<T>(string text) where T : class => Parse<T>(() => text);
 
-    public static T? JsonFileToObject<T>(string path) where T : class => FileExists(path) ? Parse<T>(() => FileToString(path)) : null;
+    public static T? JsonFileToObject<T>(string path) where T : class =>
+        FileExists(path) ? Parse<T>(() => FileToString(path)) : null;
 
     public static void ObjToJsonFile<T>(T record, string path) => StringToFile(ToJson(record), path);
 
@@ -96,8 +97,8 @@ public static class FileUtils
         {
             return Json.Read<T>(read());
         }
-        catch (Exception failure)
-            when (failure is JsonException or FormatException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure
+            is JsonException or FormatException or CryptographicException or IOException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -155,8 +155,7 @@ public sealed class HomeElementTests : GameTest
         {
             SceneObject portal = Utils.FindPositionMarker("Portal")!;
             game.PutPlayerAt((portal.Position + portal.Forward * 3f).OnMap, portal.Forward.Yaw + 180f);
-            game.Hold(Key.W, 1.4f);
-            game.WaitForScene(scene);
+            game.TravelTo(scene);
             game.Seconds(0.5f);
         }
     });

@@ -2,7 +2,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>The places and download windows against the real server, the swim barrier, and the pictures of built-in places.</summary>
+/// <summary>The places and download windows, the swim barrier, and the pictures of the built-in places.</summary>
 internal sealed class PlacePages : IChapter
 {
     public IEnumerable<Page> Pages =>
