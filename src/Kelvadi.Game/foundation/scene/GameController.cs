@@ -135,6 +135,10 @@ public sealed class GameController : Component
 
     private void Restart(bool withFullHealth)
     {
+        // The carry button is about to go, and nothing in the mouth could be put down without it.
+        if (RpgPlayerController.Instance is { IsGrabbing: true } player)
+            player.DropTheVictimImmediately();
+
         CanvasController.Instance?.SetFadeInOut(true);
         EatUIController.Instance?.Close();
         DrinkUIController.Instance?.Close();

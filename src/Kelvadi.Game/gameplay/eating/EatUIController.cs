@@ -29,9 +29,17 @@ public sealed class EatUIController : AbstractUIConroller
     }
 
     /// <summary>For a cub, which is carried but never eaten.</summary>
-    public void OpenGrabOnly() => Show(grabOnly: true);
+    public void OpenGrabOnly()
+    {
+        HomeActionsUIController.Instance?.Close();
+        Show(grabOnly: true);
+    }
 
-    public void CloseGrabOnly() => Close();
+    public void CloseGrabOnly()
+    {
+        HomeActionsUIController.Instance?.Open();
+        Close();
+    }
 
     public void Grab()
     {
@@ -46,6 +54,11 @@ public sealed class EatUIController : AbstractUIConroller
     {
         _isGrabbingTheCub = grabOnly;
         EatGroup.IsActive = !grabOnly && !IsGrabbing;
+        bool wasHidden = !Root.IsActive;
         SetInfoWindow(true);
+
+        // The button comes back offering to pick up, which is wrong for a swimmer who lands with its mouth full.
+        if (wasHidden && IsGrabbing)
+            GrabButton.Press();
     }
 }

@@ -1,4 +1,5 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Kit;
 
 namespace Kelvadi.Game.Tests.Gameplay;
 
@@ -22,6 +23,27 @@ public sealed class EatingTests : GameTest
             game.Hold(Key.E, 2.2f);
             Assert.All(heap, body => Assert.True(body.IsEaten));
         }
+    });
+
+    [Fact]
+    public void A_carried_body_can_be_put_down_after_a_swim_and_is_left_behind_by_a_restart() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi body = Body(game);
+        game.Press(Key.G);
+        game.Seconds(1.5f);
+        game.PutPlayerAt(Paddock.Lake.OnMap);
+        game.WaitUntil(() => !game.Sees("Carry"));
+        game.PutPlayerAt(new Vector2(0f, 10f));
+        game.WaitUntil(() => game.Sees("Carry"));
+        Assert.Same(Icons.Down, game.Widget<RoundButton>("Carry").Icon.Sprite);
+
+        game.Press(Key.Escape);
+        game.Seconds(0.5f);
+        game.Click("Restart");
+        game.Seconds(3f);
+        Assert.True(game.Player.IsMouthFree);
+        Assert.True(Vector3.Distance(body.Object.Position, game.Player.Object.Position) > 5f);
     });
 
     [Fact]
