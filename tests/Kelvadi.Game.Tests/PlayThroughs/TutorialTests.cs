@@ -48,6 +48,21 @@ public sealed class TutorialTests : GameTest
     });
 
     [Fact]
+    public void A_quality_level_chosen_in_it_outlasts_the_restart_that_applies_it() => Play(game =>
+    {
+        Begin(game);
+        PlayUntil(game, "Walk");
+        foreach (string button in (string[])["Pause", "Settings", "QualityHigh", "Apply"])
+        {
+            game.Click(button);
+            game.Seconds(0.5f);
+        }
+
+        game.WaitUntil(() => Block == "Welcome");
+        Assert.Equal(QualityController.LevelOfQuality.HIGH, RpgData.QualityLevel);
+    });
+
+    [Fact]
     public void Quitting_part_way_starts_it_over_on_an_empty_store_and_there_is_no_other_way_out()
     {
         foreach (string quitAt in (string[])["Claim", "Spend", "Ready", Done])

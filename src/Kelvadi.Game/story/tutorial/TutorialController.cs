@@ -47,7 +47,11 @@ public sealed class TutorialController : Component
     {
         I = this;
         Log.Info("Removing all stored values");
+
+        // Choosing a quality level loads the scene again, which must not undo the choice.
+        QualityController.LevelOfQuality quality = RpgData.QualityLevel;
         RpgDataUtils.DeleteAll();
+        RpgData.QualityLevel = quality;
     }
 
     protected override void WhenEnabled() => CutSceneController.OnDialogEnded += OnDialogOver;
