@@ -12,9 +12,10 @@ public static class LogicScene
     {
         (SmoothFollow follow, FreePlayerCamera free) = (PlayerCameras.Follow(), PlayerCameras.Orbit("Free camera"));
         var actions = new GeneralActions();
+        var game = new GameController { SmoothFollowCamera = follow, FreeCamera = free };
         return
         [
-            new SceneObject("Game", new GameController { SmoothFollowCamera = follow, FreeCamera = free }, actions, new GlobalConfiurator()),
+            new SceneObject("Game", game, actions, new GlobalConfiurator(), new FPSAnalyticsController()),
             new SceneObject("Skins", new SkinManager()),
             new SceneObject("Purchaser", new Purchaser()),
             follow.Object,

@@ -41,21 +41,21 @@ internal static class PotionButtons
     {
         int health = DoseOf(player.LS.MaxHealth);
         player.LS.incHealth(health);
-        Celebrate(player, energy: 0, health);
+        Celebrate(player, "HealthGainKey", health, RewardLabelsSystem.HealthLabelColor);
     }
 
     private static void Refresh(RpgPlayerController player)
     {
         int energy = DoseOf(player.MaxMana());
         player.AddMana(energy);
-        Celebrate(player, energy, health: 0);
+        Celebrate(player, "EnergyGainKey", energy, RewardLabelsSystem.EnergyLabelColor);
     }
 
     private static int DoseOf(int most) => (int)(most * SkillTuning.Current.Potions.Share);
 
-    private static void Celebrate(RpgPlayerController player, int energy, int health)
+    private static void Celebrate(RpgPlayerController player, string term, int amount, Color colour)
     {
-        RewardLabelsSystem.Show(player.Object, energy, health, 0);
+        RewardLabelsSystem.SpawnLabel(string.Format(World.Current.Texts.Translate(term), amount), player.Object, colour);
         player.PlaySound(AudioClipsKeys.Claim);
     }
 }

@@ -36,18 +36,35 @@ internal sealed class StatsPage : Row
             Anchor = Anchor.FullWidth,
             Height = 40f,
             Clicked = Controller.ShowFreeCoins,
-            IsActive = LoadingSceneController.CurrentSceneName != CoreConfig.TUTORIAL_SCENE,
+            IsActive = !IsInTutorial,
         };
         var summary = new Row { Anchor = Anchor.FullWidth, Children = { level, experience, free } };
         (Anchor, Gap) = (Anchor.Fill, Spacing.Medium);
         Children.Add(
         [
-            new ModelView(new MenuHeroRotator(), new MenuHeroRotator()),
+            new ModelView(new MenuHeroRotator(), new MenuHeroRotator()) { Children = { NameTag() } },
             new Column { Grow = 1f, Anchor = Anchor.Fill, Children = { summary, health, energy, attack, freeCoins } },
         ]);
     }
 
     public CharacterWindowUIController Controller { get; }
+
+    private static bool IsInTutorial => LoadingSceneController.CurrentSceneName == CoreConfig.TUTORIAL_SCENE;
+
+    /// <summary>The tutorial shows this page before it has asked for a name.</summary>
+    private static Image NameTag()
+    {
+        var name = new Label("PlayerName", Styles.Hud) { Wraps = false };
+        var sign = new PlayerSexSignController { name = name, boy = Icons.Boy, girl = Icons.Girl };
+        return new Image("NameTag", Surfaces.Shade)
+        {
+            Anchor = Anchor.Top,
+            Margin = 10f,
+            Padding = new Insets(Spacing.Medium, Spacing.Tiny),
+            IsActive = !IsInTutorial,
+            Children = { new Row("Who", sign) { Gap = Spacing.Tiny, Children = { new Icon(Icons.Boy, 24f), name } } },
+        };
+    }
 
     /// <summary>One stat: its value, the points spent on it, and the button that spends another.</summary>
     private sealed class Stat : Image
