@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Foundation;
 
-/// <summary>Runs a playable scene: the pause, the choice of camera, the music's volume, and the way from death back to life.</summary>
+/// <summary>Runs a playable scene: the pause, the choice of camera, the music, and the way from death back to life.</summary>
 public sealed class GameController : Component
 {
     private const float RespawnDelay = 1.5f;
