@@ -5,10 +5,10 @@ namespace Kelvadi.Content.Story;
 /// <summary>Master Kelv at home: his cutscenes, and his two tips on the way to a first cub.</summary>
 internal static class HomeGuide
 {
-    private const float BoardWidth = 560f;
+    private const float BoardWidth = 600f;
 
     private static readonly Color Dimming = Palette.Dusk with { A = 0.2f };
-    private static readonly Vector3 ClearOfTheButtons = new(0f, 120f, 0f);
+    private static readonly Vector3 OverThePlayer = new(0f, 280f, 0f);
 
     public static void AddTo(PlayScreen screen)
     {
@@ -31,11 +31,13 @@ internal static class HomeGuide
             RootDescriptionWindow = board,
             Description = board.Words,
             findMateFirstWindow = lonely,
-            _topPossition = ClearOfTheButtons,
+            _topPossition = OverThePlayer,
         });
         board.Line.Children.Add(new TextButton("DismissTip", "KitOkKey") { Clicked = tips.HideCurrent, Keys = [Key.Enter] });
 
-        var canvas = new TipCanvas("Tips", () => World.Current.Ui.IsAnyWindowOpen || !screen.Places.Surround.IsActive);
+        var canvas = new TipCanvas("Tips", IsBusy);
+        bool IsBusy() => World.Current.Ui.IsAnyWindowOpen || !screen.Places.Surround.IsActive;
+
         TutorialElement Tip(string control, Func<bool> isFollowed, Action end)
         {
             var light = new Spotlight(screen.Hud, control) { ArrowSide = -Vector2.UnitY };
@@ -45,7 +47,6 @@ internal static class HomeGuide
         }
 
         // The tips start over on every visit, and a parent needs neither.
-        canvas.Children.Add(shade);
         if (RpgData.TotalCubsRised == 0)
         {
             tips.tutorialElements =
@@ -56,6 +57,6 @@ internal static class HomeGuide
         }
 
         canvas.Children.Add([board, lonely]);
-        screen.Children.Add(canvas);
+        screen.Children.Add([canvas, new TipCanvas("Dimming", IsBusy) { Order = CanvasOrder.Hud - 1, Children = { shade } }]);
     }
 }

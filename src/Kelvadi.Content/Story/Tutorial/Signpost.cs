@@ -22,7 +22,9 @@ internal sealed class Signpost : Widget
             return;
 
         Vector3 spot = _goal.Position + Vector3.Up * Clearance, pixel = camera.ToScreen(spot);
-        Vector2 place = FromScreen(new Vector2(pixel.X, pixel.Y)) - Rect.Center, room = Rect.Size / 2f - new Vector2(Edge);
+        var canvas = (Widget)Parent!;
+        Vector2 place = canvas.FromScreen(new Vector2(pixel.X, pixel.Y)) - canvas.Rect.Center;
+        Vector2 room = canvas.Rect.Size / 2f - new Vector2(Edge);
         if (pixel.Z > 0f && MathF.Abs(place.X) < room.X)
         {
             _arrow.Point(-Vector2.UnitY, Vector2.Clamp(place, -room, room));
