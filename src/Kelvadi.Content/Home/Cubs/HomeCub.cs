@@ -41,8 +41,8 @@ internal static class HomeCub
         }
 
         SceneObject afar = Child(Outlook(new Vector3(2f, 1.7f, 4f)));
-        SceneObject before = Child(Outlook(new Vector3(0.3f, 0.4f, 2.3f)));
-        SceneObject beside = Child(Outlook(new Vector3(0.95f, 0.35f, 2.3f)));
+        SceneObject before = Child(Outlook(new Vector3(0.3f, 0.4f, 2.4f)));
+        SceneObject beside = Child(Outlook(new Vector3(0.75f, 0.35f, 2.7f)));
         Component[] parts =
         [
             new Animator(Model.Graph, light.Avatar),

@@ -43,7 +43,7 @@ internal static class Garden
 
     private static void ToyCorner(Workshop shop)
     {
-        shop.Box(Hues.Teal, new(0f, 0.2f, -0.9f), new(0.4f, 0.75f, 0.6f));
+        shop.Box(Hues.Teal, new(0f, 0.2f, -0.9f), new(0.4f, 0.95f, 0.6f));
         shop.Rod(Hues.PaleWood, new(-2f, -0.2f, -1.68f), new(-2f, 2f, -1.68f), 0.05f);
         (Vector3 At, float Turn)[] blocks =
             [(new(1.2f, 0.25f, 0.9f), 8f), (new(1.8f, 0.25f, 0.75f), -14f), (new(1.5f, 0.8f, 0.82f), 25f)];

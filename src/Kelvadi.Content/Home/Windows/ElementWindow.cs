@@ -11,7 +11,7 @@ internal static class ElementWindow
         var photo = new Image("Photo", null) { Size = new Vector2(256f) };
         var description = new Label("Description", Styles.Body) { Anchor = Anchor.FullWidth, Grow = 1f };
         (Label price, Label time) = (new Label("Price", Styles.Heading), new Label("Time", Styles.Heading) { Wraps = false });
-        var open = new TextButton("ElementInfo", "BuildKey", Tone.Gold, Icons.Hammer)
+        var open = new TextButton("ElementInfo", "BuildingSiteKey", Tone.Gold, Icons.Hammer)
         {
             Keys = [Key.E, Key.PadRightShoulder],
             IsActive = false,

@@ -147,6 +147,15 @@ public sealed class HomeElementTests : GameTest
     });
 
     [Fact]
+    public void The_statue_strengthens_the_player() => Run(game =>
+    {
+        game.StartIn(CoreConfig.HOME_SCENE);
+        int attack = game.Player.GetCurrentAttack();
+        Finish(game, ISLAND_STATUE_OF_MASTER_KELV);
+        Assert.True(game.Player.GetCurrentAttack() > attack);
+    });
+
+    [Fact]
     public void The_portals_lead_home_and_back_to_the_hunt() => Play(game =>
     {
         game.Enter(CoreConfig.GAME_SCENE);
