@@ -5,7 +5,8 @@ namespace Kelvadi.Content.Home;
 /// <summary>Models the places in which somebody lives.</summary>
 internal static class Dwellings
 {
-    private const float RugDistance = 4f;
+    // From the den's marker to the nursery's.
+    private const float RugDistance = 4.24f;
 
     private static readonly Piece Hen = Piece.Moving(Chicken, default, () => new Rocking(new Vector3(24f, 0f, 0f), 1.3f));
 
@@ -47,7 +48,7 @@ internal static class Dwellings
         {
             shop.On(2.3f * side, 0.9f, scale: 1.3f).Posy(side < 0f ? 0 : 3);
             shop.At(new(1.3f * side, 2.05f, -0.8f)).Posy(side < 0f ? 4 : 1);
-            Vector3 top = shop.Ground(2.9f * side, 1.7f) + Vector3.Up * 1.9f;
+            Vector3 top = shop.Ground(3.9f * side, 2.2f) + Vector3.Up * 1.9f;
             shop.Rod(Hues.DarkWood, top + Vector3.Down * 2.2f, top, 0.06f);
             shop.At(top).Lantern();
             shop.Bunting(top, new(0f, 2.2f, 1.1f));

@@ -169,6 +169,22 @@ public sealed class HomeElementTests : GameTest
         }
     });
 
+    [Fact]
+    public void By_the_portal_the_player_chooses_who_comes_on_the_hunt() => Play(game =>
+    {
+        foreach ((string button, bool withFamily) in ((string, bool)[])[("HuntAlone", false), ("HuntWithFamily", true)])
+        {
+            game.Enter(CoreConfig.HOME_SCENE);
+            game.Seconds(0.5f);
+            Assert.False(game.Sees(button));
+            SceneObject portal = Utils.FindPositionMarker("Portal")!;
+            game.PutPlayerAt((portal.Position + portal.Forward * 4f).OnMap);
+            game.Click(button);
+            game.WaitForScene(CoreConfig.GAME_SCENE);
+            Assert.Equal(withFamily, RpgData.IsHuntingWithFamily);
+        }
+    });
+
     private static BuyableObjectsController.ElementToBuy Element(HomeItemType type) =>
         BuyableObjectsController.Instance!.ElementsToBuy.Single(element => element.homeItemType == type);
 
