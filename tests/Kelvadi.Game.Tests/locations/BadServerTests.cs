@@ -130,6 +130,19 @@ public sealed class BadServerTests : LocationServerTest
         Assert.False(Directory.Exists(Path.Combine(DataFolder, "escape")));
     });
 
+    [Fact]
+    public void An_icon_that_is_an_error_page_is_not_kept_and_the_next_still_comes()
+    {
+        Faults[Free + ".icon"] = Answer("<html>Sorry</html>");
+        Play(game =>
+        {
+            Await(game, () => File.Exists(BundleUtils.GetBundleIconPath(Paid)));
+
+            Assert.False(File.Exists(BundleUtils.GetBundleIconPath(Free)));
+            game.ExpectError("Download image error");
+        });
+    }
+
     private static async Task SendHalf(HttpContext context, bool thenHangs)
     {
         context.Response.ContentLength = 2000;

@@ -5,6 +5,8 @@ public static class NetworkUtils
 {
     public const string Platform = "desktop";
 
+    private const int LongestIconSide = 1024;
+
     private static readonly ILog Log = LogManager.GetLogger(nameof(NetworkUtils));
 
     public static string GetRelativeBaseUrl() =>
@@ -35,9 +37,9 @@ public static class NetworkUtils
         yield return Wait.Until(() => request.IsDone);
 
         // A page that is no picture must not replace a good one.
-        if ((request.Error ?? (Picture.Decode(request.Bytes) is null ? "it is no picture" : null)) is { } error)
+        if (Picture.Decode(request.Bytes) is not { Width: <= LongestIconSide, Height: <= LongestIconSide })
         {
-            Log.Err("Download image error: " + error);
+            Log.Err("Download image error: " + (request.Error ?? "it is no picture, or too large a one"));
             yield return false;
             yield break;
         }
