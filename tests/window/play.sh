@@ -85,6 +85,10 @@ until_true "the start screen is drawn" shows_an_island
 until_true "a click on Play leads to the hunt" click_until_heading_for 510 650 GameSceneIsland
 until_true "the hunt begins" shows GameSceneIsland
 until_true "the hunting island is drawn" shows_an_island
+# The day's first hunt opens the login calendar once the island has faded in, and its main button takes Enter.
+sleep 4
+xdotool key Return
+sleep 1
 shoot before
 xdotool keydown d
 until_true "a held key turns the animal and its camera" has_turned

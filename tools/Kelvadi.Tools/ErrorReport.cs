@@ -1,11 +1,11 @@
 namespace Kelvadi.Tools;
 
-/// <summary>A log whose errors are printed, and make the tool fail.</summary>
+/// <summary>A log whose errors are printed, and make the tool fail, but for those that a player's own choice explains.</summary>
 internal sealed class ErrorReport
 {
-    public ErrorReport() => Log.Written += (severity, line) =>
+    public ErrorReport(params string[] explained) => Log.Written += (severity, line) =>
     {
-        if (severity != Severity.Error)
+        if (severity != Severity.Error || explained.Any(line.Contains))
             return;
 
         ExitCode = 1;

@@ -21,17 +21,21 @@ public static class PhotoBooth
         Window album = BuildAlbum(print);
         var leave = new RoundButton("Leave photo mode", Icons.Close, 52f, Tone.Danger)
         {
-            Anchor = Anchor.TopRight, Keys = [Key.Escape, Key.PadEast],
+            Anchor = Anchor.TopRight,
+            Keys = [Key.Escape, Key.PadEast],
         };
         var shutter = new RoundButton("Shutter", Icons.Camera, 92f, Tone.Main)
         {
-            Anchor = Anchor.Right, Keys = [Key.Space, Key.PadSouth],
+            Anchor = Anchor.Right,
+            Keys = [Key.Space, Key.PadSouth],
         };
         RoundButton toTripod = ModeButton("Use tripod", Icons.Tripod), toOrbit = ModeButton("Use orbit", Icons.Rotate);
         var place = new TextButton("Place tripod", "PhotoPlaceKey", Tone.Main, Icons.Check) { Keys = [Key.Enter, Key.PadNorth] };
         var placing = new Column("Placing")
         {
-            Anchor = Anchor.Bottom, Gap = Spacing.Small, Children = { Hint("PhotoTripodHintKey"), place },
+            Anchor = Anchor.Bottom,
+            Gap = Spacing.Small,
+            Children = { Hint("PhotoTripodHintKey"), place },
         };
         var orbiting = new Widget("Orbiting") { Anchor = Anchor.Fill, Children = { toTripod, Hint("PhotoOrbitHintKey") } };
         var viewfinder = new Viewfinder();

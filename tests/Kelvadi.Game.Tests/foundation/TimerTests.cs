@@ -23,6 +23,8 @@ public sealed class TimerTests : GameTest
     {
         Play(_ =>
         {
+            // Past the tutorial, whose first scene clears the whole store.
+            RpgData.IsGameTutorialEnded = true;
             TimerManager.Create("short", TimeSpan.FromSeconds(10));
             TimerManager.Create("long", TimeSpan.FromSeconds(100));
         });

@@ -60,7 +60,8 @@ internal static class SoakCommand
 
     private static int Sit(string dataFolder, ulong seed, int minutes, DateTime start)
     {
-        var errors = new ErrorReport();
+        // Random clicks cancel purchases too, and the store reports every cancel as an error.
+        var errors = new ErrorReport("PurchaseFailureReason: UserCancelled");
         using var server = KelvadiServer.StartPrivately();
         using var world = new World(new WorldOptions
         {

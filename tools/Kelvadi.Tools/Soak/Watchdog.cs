@@ -9,7 +9,8 @@ internal sealed class Watchdog(World world)
     private const int PaintInterval = 20;
     private const long MostGrowth = 24_000_000;
 
-    private readonly Dictionary<string, (int Visits, long Bytes)> _scenes = [];
+    private readonly Dictionary<string, (int Visits, long Bytes, int Warmings)> _scenes = [];
+    private int _warmings;
     private readonly QuadList _quads = new();
     private Scene? _scene;
     private double _sceneSince;
@@ -42,17 +43,24 @@ internal sealed class Watchdog(World world)
             world.Log.Error($"Soak: {fault}.");
     }
 
-    /// <summary>Memory is compared with a scene's second visit, since the first ones still fill the run's caches.</summary>
+    /// <summary>
+    /// Memory is compared with an earlier visit to the scene only while no scene is new to the run: the first two visits to
+    /// each still fill the caches that the run keeps.
+    /// </summary>
     private void Arrive(Scene scene)
     {
         _sceneSince = world.Time.UnscaledElapsed;
         if (scene.Name is CoreConfig.LOADING_SCENE or "")
             return;
 
-        (int visits, long baseline) = _scenes.GetValueOrDefault(scene.Name);
+        (int visits, long baseline, int warmings) = _scenes.GetValueOrDefault(scene.Name);
         long bytes = GC.GetTotalMemory(forceFullCollection: true);
-        Require(visits < 2 || bytes < baseline + MostGrowth, $"{scene.Name} takes {bytes:N0} bytes, where it took {baseline:N0}");
-        _scenes[scene.Name] = (visits + 1, visits < 2 ? bytes : baseline);
+        bool comparable = visits >= 2 && warmings == _warmings;
+        Require(!comparable || bytes < baseline + MostGrowth, $"{scene.Name} takes {bytes:N0} bytes, where it took {baseline:N0}");
+        if (visits < 2)
+            _warmings++;
+
+        _scenes[scene.Name] = (visits + 1, comparable ? baseline : bytes, _warmings);
     }
 
     private void LookClosely()

@@ -22,15 +22,15 @@ internal static class Garden
 
     public static Design Swing { get; } =
         new(Arbour, [.. Forms.Sides.Select(side => Solid.Upright(new(1.7f * side, 0f, 0f), 3f, 0.45f))])
-    {
-        Pieces = [Piece.Moving(Seat, new(0f, SwingHeight, 0f), () => new Rocking(new Vector3(15f, 0f, 0f), 3.1f))],
-    };
+        {
+            Pieces = [Piece.Moving(Seat, new(0f, SwingHeight, 0f), () => new Rocking(new Vector3(15f, 0f, 0f), 3.1f))],
+        };
 
     public static Design Campfire { get; } =
         new(Camp, Solid.Upright(default, 1f, 0.85f), Solid.Upright(new(0f, 0f, -2.6f), 2.4f, 1.1f))
-    {
-        Pieces = [Piece.Moving(Flames, new(0f, 0.2f, 0f), () => new Rocking(new Vector3(5f, 50f, 6f), 0.7f, bob: 0.04f))],
-    };
+        {
+            Pieces = [Piece.Moving(Flames, new(0f, 0.2f, 0f), () => new Rocking(new Vector3(5f, 50f, 6f), 0.7f, bob: 0.04f))],
+        };
 
     public static Design Lagoon { get; } = new(LagoonBanks, Solid.Upright(new(0f, 0f, -6f), 3f, 2f))
     {
