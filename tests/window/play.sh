@@ -71,6 +71,8 @@ has_turned() {
 
 refused "usage" dotnet "$program" --no-such-option
 refused "display" env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$program" --data-dir "$work/no-display"
+# Mesa can be told to offer less than it has; the time limit stops a driver that does not listen.
+refused "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 timeout 60 dotnet "$program" --data-dir "$work/old-gl"
 
 start
 until_true "a new player is taken to the tutorial" shows TutorialSceneIsland

@@ -101,8 +101,16 @@ public sealed class LoadingSceneController : Component
             return;
         }
 
-        _async.MayActivate = isReady && _timePassed > minimumLoadTime;
-        progressBar.SetProgress(_async.MayActivate ? 0f : 1f - _async.Progress);
+        // A load that is ready but held back keeps the bar where it was, so that it only ever runs one way.
+        if (isReady && _timePassed > minimumLoadTime)
+        {
+            _async.MayActivate = true;
+            progressBar.SetProgress(_async.IsDone ? 0f : 1f - _async.Progress / SceneLoad.ReadyProgress);
+        }
+        else if (!isReady)
+        {
+            progressBar.SetProgress(1f - _async.Progress);
+        }
     }
 
     private static void LeaveAnyRoom()

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Foundation;
 
-/// <summary>Tells the player, in whatever scene, that the saved game was restored, was lost or cannot be written.</summary>
+/// <summary>Tells the player, in whatever scene, that the saved game was restored, was lost, cannot be read or cannot be written.</summary>
 public sealed class SaveTroubleUIController : AbstractUIConroller
 {
     private bool _hasToldOfFailing;
@@ -17,10 +17,22 @@ public sealed class SaveTroubleUIController : AbstractUIConroller
 
     protected override void WhenStarted()
     {
-        if (World.Preferences.Opening == StoreOpening.RestoredFromCopy)
-            Tell("SaveRestoredKey");
-        else if (World.Preferences.Opening == StoreOpening.Lost)
-            Tell("SaveLostKey");
+        switch (World.Preferences.Opening)
+        {
+            case StoreOpening.RestoredFromCopy:
+                Tell("SaveRestoredKey");
+                break;
+            case StoreOpening.Lost:
+                Tell("SaveLostKey");
+                break;
+
+            // It is still there, untouched, and the player must not think it gone. That nothing can be saved either
+            // goes without saying, so that is not told as well.
+            case StoreOpening.Unreadable:
+                _hasToldOfFailing = true;
+                Tell("SaveUnreadableKey");
+                break;
+        }
     }
 
     // Once for each spell of failing.

@@ -16,7 +16,7 @@ public sealed class StringEnum(Type enumType)
 
     private readonly Type _enumType = enumType.IsEnum
         ? enumType
-        : throw new ArgumentException($"Supplied type must be an Enum.  Type was {enumType}");
+        : throw new ArgumentException(string.Format("Supplied type must be an Enum.  Type was {0}", enumType));
 
     public static string? GetStringValue(Enum value) => _texts.TryGetValue(value, out string? text)
         ? text

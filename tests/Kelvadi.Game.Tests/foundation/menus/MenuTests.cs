@@ -100,20 +100,25 @@ public sealed class MenuTests : GameTest
         });
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_written_is_told_of_once()
+    // A folder where the store should be cannot be read; one where a new store is drafted lets the store open, empty,
+    // and then keeps it from being made.
+    [Theory]
+    [InlineData("preferences.db", "SaveUnreadableKey")]
+    [InlineData("preferences.db.new", "SaveFailingKey")]
+    public void A_save_that_cannot_be_read_or_written_is_told_of_once(string obstacle, string term)
     {
-        Directory.CreateDirectory(Path.Combine(DataFolder, "preferences.db"));
+        Directory.CreateDirectory(Path.Combine(DataFolder, obstacle));
         Play(game =>
         {
             game.Frames();
             Assert.True(SpinWait.SpinUntil(() => game.World.Preferences.CannotWrite, TimeSpan.FromSeconds(30)));
             game.Frames(2);
-            Assert.Equal("SaveFailingKey", game.Widget<Label>("Text").Term);
+            Assert.Equal(term, game.Widget<Label>("Text").Term);
             game.Press(Key.Enter);
             game.Seconds(1f);
             Assert.False(game.Sees("SaveNotice"));
             game.ExpectError("cannot be");
+            Directory.Delete(Path.Combine(DataFolder, obstacle));
         });
     }
 }
