@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvadi.Content.Hud;
 using static Kelvadi.Content.Store.StoreWidgets;
 
@@ -22,14 +23,23 @@ internal static class VideoOffers
         spell.TakesInput = false;
         Widget running = Offer(spell, timeLeft);
 
-        place.Children.Add([coins, energy, running]);
+        // The coins come and go every few minutes, so they go last, where they move no other button.
+        place.Children.Add([energy, running, coins]);
         place.Add(new GameUiContextHolder());
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isExtraCoinsProperty)) { Target = coins });
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyOfferProperty)) { Target = energy });
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyProperty)) { Target = running });
         amount.Add(
             new ActionSetter<int>(Bind.To((GameUiContext c) => c.freeCoinsAmountProperty), value => amount.Write($"+{value}")));
-        timeLeft.Add(new RichLabelTextSetter(Bind.To((GameUiContext c) => c.timeLeftProperty)));
+        timeLeft.Add(new ActionSetter<string>(Bind.To((GameUiContext c) => c.timeLeftProperty), _ => ShowMinutesLeft(timeLeft)));
+    }
+
+    // The context's "0:29" reads as seconds under a small button, so the spell's minutes are spelled out.
+    private static void ShowMinutesLeft(Label label)
+    {
+        TimeSpan left = GameState.UnlimEnergyDueTime.Val - World.Current.Clock.Now;
+        int minutes = Math.Max(1, (int)Math.Ceiling(left.TotalMinutes));
+        label.Text = string.Format(CultureInfo.InvariantCulture, World.Current.Texts.Translate("UnlimLeftKey"), minutes);
     }
 
     private static RoundButton ForVideo(string name, Sprite icon, Action<GameUiContext> command)

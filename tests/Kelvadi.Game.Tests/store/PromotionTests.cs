@@ -47,4 +47,23 @@ public sealed class PromotionTests : OnlineTest
             Assert.True(CrossPromoController.HasVisited(Assert.Single(game.OpenedPages)));
         });
     }
+
+    [Fact]
+    public void A_reward_brings_back_the_bonus_window_until_it_has_been_closed_five_times() => PlayTogether([], game =>
+    {
+        game.StartWithPrompts();
+        for (int closing = 1; closing <= ExtraCoinsUIController.MAX_TIMES_SHOW + 1; closing++)
+        {
+            InfoAboutReceiveMoney.Instance!.ShowNotificationRealMoney(1);
+            game.Seconds(InfoAboutReceiveMoney.LifeTime + 0.5f);
+            if (closing > ExtraCoinsUIController.MAX_TIMES_SHOW)
+                break;
+
+            Await(game, () => game.Sees("Bonuses"));
+            game.ClickThrough("Close");
+        }
+
+        game.Seconds(2f);
+        Assert.False(game.Sees("Bonuses"));
+    });
 }

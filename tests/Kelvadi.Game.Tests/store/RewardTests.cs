@@ -127,7 +127,7 @@ public sealed class RewardTests : GameTest
             game.StartWithPrompts();
             game.Seconds(5.5f);
             game.Player.ReduceMana(30);
-            Assert.Equal((game.Player.MaxMana(), "0:19"), (game.Player.CurrentMana(), game.Widget<Label>("TimeLeft").Text));
+            Assert.Equal((game.Player.MaxMana(), "20 min"), (game.Player.CurrentMana(), game.Widget<Label>("TimeLeft").Text));
             game.ClickThrough("ExtraCoins");
             game.WatchVideo();
             Assert.Equal(300, RpgData.CoinsAmount);

@@ -11,6 +11,7 @@ internal sealed class Watchdog(World world)
 
     private readonly Dictionary<string, (int Visits, long Bytes, int Warmings)> _scenes = [];
     private int _warmings;
+    private QualityController.LevelOfQuality? _quality;
     private readonly QuadList _quads = new();
     private Scene? _scene;
     private double _sceneSince;
@@ -44,14 +45,17 @@ internal sealed class Watchdog(World world)
     }
 
     /// <summary>
-    /// Memory is compared with an earlier visit to the scene only while no scene is new to the run: the first two visits to
-    /// each still fill the caches that the run keeps.
+    /// Memory is compared with an earlier visit to the scene only while no scene is new to the run, and the quality is as it
+    /// was: the first two visits to each, and the first at another quality, still fill the caches that the run keeps.
     /// </summary>
     private void Arrive(Scene scene)
     {
         _sceneSince = world.Time.UnscaledElapsed;
         if (scene.Name is CoreConfig.LOADING_SCENE or "")
             return;
+
+        if (_quality != RpgData.QualityLevel)
+            (_quality, _warmings) = (RpgData.QualityLevel, _warmings + 1);
 
         (int visits, long baseline, int warmings) = _scenes.GetValueOrDefault(scene.Name);
         long bytes = GC.GetTotalMemory(forceFullCollection: true);

@@ -26,7 +26,7 @@ public sealed class InfoAboutReceiveMoney : AbstractUIConroller
         text.Term = term;
         StopRoutines();
         Open();
-        After(LifeTime, Close);
+        After(LifeTime, Expire);
     }
 
     public void ShowNotificationRealMoney(int amount)
@@ -38,12 +38,24 @@ public sealed class InfoAboutReceiveMoney : AbstractUIConroller
     public override void Close()
     {
         base.Close();
+        AfterClosing();
+    }
+
+    protected override void WhenCreated() => Instance = this;
+
+    // Going by itself, the notice makes no click.
+    private void Expire()
+    {
+        SetInfoWindow(false);
+        AfterClosing();
+    }
+
+    private void AfterClosing()
+    {
         StopRoutines();
         if (ExtraCoinsUIController.Instance is { } bonuses && bonuses.ExtraCoinsItemsAvailable() && !bonuses.IsUserAnnoyed())
             Run(OfferIfOnline(bonuses));
     }
-
-    protected override void WhenCreated() => Instance = this;
 
     private static IEnumerator<Wait> OfferIfOnline(ExtraCoinsUIController bonuses)
     {

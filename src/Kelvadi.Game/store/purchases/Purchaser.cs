@@ -120,22 +120,21 @@ public sealed class Purchaser : Component, IPurchaseListener
             case { Sku: IAPKeys.starter_bundle_quorrel_sku }:
                 GrantOffer(SpecialOffer.StarterBundle);
                 StarterBundleUIController.Instance?.StarterBundleReceived();
-                break;
+                RpgData.IsBuyForRealMoney = true;
+                return true;
             case { Sku: IAPKeys.sale_offer_quorrel_sku }:
                 GrantOffer(SpecialOffer.Sale);
                 SaleOfferUIController.Instance?.SaleOfferSuccessPurchased();
-                break;
+                RpgData.IsBuyForRealMoney = true;
+                return true;
             case { ProductType: ProductType.Consumable }:
                 GrantCoins(item.Reward);
-                break;
-            case { ProductType: ProductType.NonConsumable } when TryGrantMultiplier(item):
-                break;
+                return true;
+            case { ProductType: ProductType.NonConsumable }:
+                return TryGrantMultiplier(item);
             default:
                 return false;
         }
-
-        RpgData.IsBuyForRealMoney = true;
-        return true;
     }
 
     // The offer is ended here, since its window may not be in the scene.
@@ -148,6 +147,7 @@ public sealed class Purchaser : Component, IPurchaseListener
     private static void GrantCoins(int coins)
     {
         RpgData.AddCoins(coins);
+        RpgData.IsBuyForRealMoney = true;
         if (InfoAboutReceiveMoney.Instance is { } notice)
             notice.ShowNotificationRealMoney(coins);
         else
@@ -162,7 +162,7 @@ public sealed class Purchaser : Component, IPurchaseListener
         if (multiplier is null)
             Logger.ErrF("[{0}] : havent found key  multiplier", Object.Name);
         else
-            RpgData.MultyplierCoinsAndExperience = multiplier.Value;
+            (RpgData.MultyplierCoinsAndExperience, RpgData.IsBuyForRealMoney) = (multiplier.Value, true);
 
         return multiplier is not null;
     }

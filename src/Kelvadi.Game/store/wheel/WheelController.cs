@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvadi.Game.Store;
 
 /// <summary>The wheel of fortune: a few free spins a day, and more for coins.</summary>
@@ -55,7 +57,7 @@ public sealed partial class WheelController : AbstractUIConroller
 
     public override void Close()
     {
-        World.Log.Info($"[{Root.Name}] : Close");
+        World.Log.Info(string.Format(CultureInfo.InvariantCulture, "[{0}] : Close", Root.Name));
         base.Close();
         GlobalAudioManager.StopSound(AudioClipsKeys.SpinningWheel);
     }

@@ -46,6 +46,15 @@ internal sealed class StorePages : IChapter
             Shoot(studio);
             Shoot(studio, "NoThanks", "CharacterButton");
         }),
+        Errand("store-hud", studio =>
+        {
+            studio.Run(5.5f);
+            Shoot(studio);
+            Click(studio, "UnlimEnergy");
+            studio.Run(Advert.RewardedSeconds + 0.5f);
+            Click(studio, "EndAdvert");
+            Shoot(studio);
+        }),
         Errand("store-offers", studio =>
         {
             SpecialOffer.StarterBundle.Begin();
