@@ -43,6 +43,7 @@ public static class KelvadiGame
         resources.Add(CameraConfig.Path, () => Data.Read<CameraConfigDataHolder>("config/camera"));
         resources.Add(PlayerConfig.Path, () => Data.Read<PlayerConfigDataHolder>("config/player"));
         resources.Add(SkinDataConstants.PathToListInResources, SkinList.Record);
+        resources.Add(BadgesDataConstants.PathToListInResources, BadgeList.Record);
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
         resources.Add(BundleUtils.ReaderPath, () => new BundleReader(LocationPack.SceneOf));
         resources.Add(Portal.Path, () => Portal.Template);

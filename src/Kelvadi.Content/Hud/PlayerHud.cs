@@ -33,6 +33,7 @@ public static class PlayerHud
         CharacterWindow.AddTo,
         EncyclopediaPage.AddTo,
         SkinPage.AddToCharacterWindow,
+        BadgesPage.AddTo,
         BreedWindow.AddTo,
         SkinPage.AddCubWindow,
         ReleaseWindow.AddTo,
@@ -43,6 +44,7 @@ public static class PlayerHud
         StorePieces.AddTo,
         RevivalWindow.AddTo,
         CutsceneStage.AddTo,
+        BadgePopup.AddTo,
         Messages.AddTo,
     ];
 
@@ -60,6 +62,7 @@ public static class PlayerHud
         PauseMenu.AddTo,
         Notices.AddTo,
         CutsceneStage.AddTo,
+        BadgePopup.AddTo,
         Messages.AddTo,
         Lessons.AddTo,
     ];

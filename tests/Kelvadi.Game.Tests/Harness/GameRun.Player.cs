@@ -25,6 +25,12 @@ public sealed partial class GameRun
     public void UnlockMoves()
     {
         Player.RPGSYS.IncXp(Player.RPGSYS.xpPerLevel[..4].Sum() + 1);
+        CloseLevelNotices();
+    }
+
+    /// <summary>Waits for the notices of what new levels unlock, which a badge's experience can bring too, and closes them.</summary>
+    public void CloseLevelNotices()
+    {
         Seconds(2.1f);
         while (Sees("LevelNotice"))
             Press(Key.Enter);

@@ -21,7 +21,8 @@ public sealed class MainRoadTests : GameTest
             Assert.Equal(2, game.Player.RPGSYS.CurrentLevel);
             game.Press(Key.Enter);
             game.Seconds(0.5f);
-            Assert.Equal(35, RpgData.CoinsAmount);
+            // The quest's coins, and the first catch's badge.
+            Assert.Equal(35 + 50, RpgData.CoinsAmount);
 
             MobAi rhino = Nearest(game, "Rhino");
             game.PutPlayerAt(rhino.Object.Position.OnMap + new Vector2(0f, -5f));
@@ -41,8 +42,8 @@ public sealed class MainRoadTests : GameTest
         {
             game.StartIn();
             RpgSystem progress = game.Player.RPGSYS;
-            Assert.Equal((2, 1, 3 * (3 + 4) + 12), (progress.CurrentLevel, progress.FreePts, progress.TotalXp));
-            Assert.Equal((35, 3), (RpgData.CoinsAmount, RpgData.MeatCount));
+            Assert.Equal((2, 1, 3 * (3 + 4) + 12 + 10), (progress.CurrentLevel, progress.FreePts, progress.TotalXp));
+            Assert.Equal((35 + 50, 3), (RpgData.CoinsAmount, RpgData.MeatCount));
             Assert.Equal(1, SimpleQuestSystem.Instance!.QuestsCompletedStreak);
         });
     }

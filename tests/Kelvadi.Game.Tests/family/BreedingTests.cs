@@ -34,8 +34,13 @@ public sealed class BreedingTests : GameTest
     {
         (RpgData.FindMate, RpgData.CoinsAmount, RpgData.IsCameraFixed) = (true, 600, false);
         game.StartIn(CoreConfig.HOME_SCENE);
+
+        // A grown player, whom the first cub's badge brings no notice of a new level.
+        game.Player.RPGSYS.CurrentLevel = 8;
+        game.Player.RPGSYS.Init();
         game.Breed("Pip", "Girl", "Boy");
-        Assert.Equal((100, 1000, 1), (RpgData.CoinsAmount, RpgData.PriceForCub, RpgData.TotalCubsRised));
+        // What is left of the price, and the first cub's badge.
+        Assert.Equal((100 + 400, 1000, 1), (RpgData.CoinsAmount, RpgData.PriceForCub, RpgData.TotalCubsRised));
         Assert.True(CubSystem.GetCubeById(0).isBoy);
 
         (float Wait, bool IsFading, bool IsLove)[] moments =

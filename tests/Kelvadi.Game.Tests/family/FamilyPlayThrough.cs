@@ -14,6 +14,7 @@ public sealed class FamilyPlayThrough : GameTest
             SceneObject mate = GameFamilySpawner.Instance!.mate!;
             game.WalkTo(() => mate.Position, within: 2f);
             Assert.True(RpgData.FindMate);
+            game.CloseLevelNotices();
 
             game.WalkTo(Utils.FindMarkerTransform("Portal")!.Position, within: 6f);
             Assert.InRange(RpgUtils.DistanceToPlayer(mate), 0f, 5f);
@@ -22,6 +23,7 @@ public sealed class FamilyPlayThrough : GameTest
 
             game.Breed("Clover", "Girl");
             game.Seconds(17f);
+            game.CloseLevelNotices();
             OpenDetails(game);
             Assert.False(game.Sees("Release"));
             game.Open("Feed", "Ham");

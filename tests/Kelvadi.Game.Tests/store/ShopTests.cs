@@ -42,13 +42,15 @@ public sealed class ShopTests : GameTest
     {
         game.StartWithPrompts();
         CubSystem.AddCub("Pip", isBoy: true);
+        game.CloseLevelNotices();
         game.WaitUntil(() => game.Sees("BuyOffer"), seconds: 16f);
         game.Seconds(0.5f);
         game.ClickThrough("Close");
         Assert.False(game.Sees("WheelButton"));
 
         game.ClickThrough("StarterBundleTimer", "BuyOffer", "ConfirmPurchase", "Ok");
-        Assert.Equal(GameConfig.StarterBundleData.moneyReward, RpgData.CoinsAmount);
+        // The bundle's coins, and the first cub's badge.
+        Assert.Equal(GameConfig.StarterBundleData.moneyReward + 400, RpgData.CoinsAmount);
         Assert.True(game.Sees("WheelButton"));
         Assert.False(SpecialOffer.StarterBundle.IsRunning);
     });

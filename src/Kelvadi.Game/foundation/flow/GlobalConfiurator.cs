@@ -15,5 +15,6 @@ public sealed class GlobalConfiurator : Component
         GameConfig.Init();
         PlayerConfig.Init();
         SkinsConfig.Init();
+        BadgeConfig.Init();
     }
 }

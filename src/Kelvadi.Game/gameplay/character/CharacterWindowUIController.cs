@@ -7,6 +7,11 @@ public sealed partial class CharacterWindowUIController : AbstractUIConroller
 
     public static CharacterWindowUIController? Instance { get => field.IfAlive(); private set; }
 
+    /// <summary>The details of one badge, which take the place of <see cref="AchievementsWindow"/>, the list of them all.</summary>
+    public SceneObject? AchievementDetails { get; set; }
+
+    public SceneObject? AchievementsWindow { get; set; }
+
     public required Label freePtsText { get; init; }
 
     public required Label inteligencePtsText { get; init; }

@@ -199,5 +199,6 @@ public sealed class HomeElementTests : GameTest
     {
         BuyableObjectsController.Instance!.ConstructHomeElement(Element(type), RpgData.BuildHomeElement(type, 0));
         game.WaitUntil(() => !Element(type).trigger.IsActive);
+        game.CloseLevelNotices();
     }
 }

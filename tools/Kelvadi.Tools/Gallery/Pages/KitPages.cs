@@ -59,13 +59,14 @@ internal sealed class KitPages : IChapter
                 CellSize = new Vector2(62f, 74f),
                 Children =
                 {
-                    IconLibrary.All.Select(icon => new Column
+                    // The pictures that only data names, such as the badges', have pages of their own.
+                    typeof(Icons).GetFields().Select(icon => new Column
                     {
                         Gap = 2f,
                         Children =
                         {
-                            new Icon(icon.Value, 54f),
-                            new Label("Name", Styles.Caption with { Size = 10f }) { Text = icon.Key, Wraps = false },
+                            new Icon((Sprite)icon.GetValue(null)!, 54f),
+                            new Label("Name", Styles.Caption with { Size = 10f }) { Text = icon.Name, Wraps = false },
                         },
                     }),
                 },
