@@ -53,7 +53,7 @@ public sealed partial class ChatController : Component, IChatListener
     /// <summary>Reads the colours of the arrows beside the lines: ours, and everyone else's.</summary>
     public static void ParseColors()
     {
-        if (Color.TryParse("#" + YouColor, out Color you) && Color.TryParse("#" + OtherColor, out Color other))
+        if (Color.TryParse("#78ff0c", out Color you) && Color.TryParse("#fbc904", out Color other))
             (YouArrowColor, OtherArrowColor) = (you, other);
         else
             Log.Err("Failed to parse color");
