@@ -43,8 +43,9 @@ public abstract record Request
     public sealed record SetProperty([property: Key(0)] string Name, [property: Key(1)] int Value) : Request;
 
     /// <summary>Subscribes to the chat of the sender's own room, which is the only one it can reach.</summary>
+    /// <param name="AppVersion">Chats of different versions share a room but do not hear each other.</param>
     [MessagePackObject]
-    public sealed record OpenChat([property: Key(0)] int History) : Request;
+    public sealed record OpenChat([property: Key(0)] int History, [property: Key(1)] string AppVersion) : Request;
 
     [MessagePackObject]
     public sealed record CloseChat : Request;

@@ -118,19 +118,22 @@ public sealed class RoomTests : ServerTest
     {
         Start();
         (Client fern, Client moss, Client stranger) = (await Enter("Fern"), await Enter("Moss"), await Enter("Stranger", version: "2"));
+        Client older = await Enter("Older");
+        older.Send(new Request.OpenChat(10, "0.9"));
         await stranger.CatchUp();
         await fern.CatchUp();
         string almostFull = new('a', Limits.ChatMessageLength - 1);
 
         fern.Send(new Request.Say($"{moss.Avatar}:forged"), new Request.Say("no colon"), new Request.Say($"{fern.Avatar}:{almostFull}🦊"));
         await fern.CatchUp();
-        moss.Send(new Request.OpenChat(10));
+        moss.Send(new Request.OpenChat(10, "1.0"));
         Assert.Equal(new ServerNotice.Said("Fern", $"{fern.Avatar}:{almostFull}"), await moss.Next<ServerNotice.Said>());
 
         moss.Send([.. Enumerable.Repeat(new Request.Say($"{moss.Avatar}:hi"), Limits.ChatBurst * 10)]);
         await moss.Next<ServerNotice.ChatClosed>();
         await stranger.CatchUp();
-        Assert.Empty(stranger.Heard.OfType<ServerNotice.Said>());
+        await older.CatchUp();
+        Assert.Empty(stranger.Heard.OfType<ServerNotice.Said>().Concat(older.Heard.OfType<ServerNotice.Said>()));
     }
 
     private static Request.Spawn Creature(int viewId) => new(new ObjectInfo("Hare", ObjectInfo.RoomOwned, [], At(viewId)));

@@ -74,7 +74,7 @@ public abstract class ServerTest : IAsyncDisposable
         /// <summary>Returns when the server has dealt with all that this client sent, and it has heard all it was sent before.</summary>
         public async Task CatchUp()
         {
-            Send(new Request.OpenChat(0));
+            Send(new Request.OpenChat(0, "1.0"));
             await Next<ServerNotice.ChatOpened>();
         }
 

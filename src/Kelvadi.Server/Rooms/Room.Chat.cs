@@ -2,19 +2,22 @@ namespace Kelvadi.Server.Rooms;
 
 internal sealed partial class Room
 {
-    private readonly Queue<ServerNotice.Said> _history = new();
+    private readonly Queue<(string ChatVersion, ServerNotice.Said Said)> _history = new();
 
     private static bool CloseChat(Member sender)
     {
-        sender.IsInChat = false;
+        sender.ChatVersion = null;
         return true;
     }
 
-    private bool OpenChat(Member sender, int history)
+    private bool OpenChat(Member sender, Request.OpenChat open)
     {
-        sender.IsInChat = true;
+        if (open.AppVersion is not { Length: <= Limits.NameLength } version)
+            return false;
+
+        sender.ChatVersion = version;
         sender.Peer.Send(new ServerNotice.ChatOpened());
-        foreach (ServerNotice.Said said in _history.TakeLast(history))
+        foreach ((_, ServerNotice.Said said) in _history.Where(line => line.ChatVersion == version).TakeLast(open.History))
             sender.Peer.Send(said);
 
         return true;
@@ -23,7 +26,7 @@ internal sealed partial class Room
     /// <summary>A payload that is malformed or in another's name is passed over; a chatterbox only loses the chat for a while.</summary>
     private bool Say(Member sender, string payload)
     {
-        if (!sender.IsInChat || !ChatPayload.TryParse(payload, out int viewId, out string text) || !AvatarsOf(sender).Contains(viewId))
+        if (sender.ChatVersion is not { } version || !ChatPayload.TryParse(payload, out int viewId, out string text) || !AvatarsOf(sender).Contains(viewId))
             return true;
 
         if (!sender.Peer.ChatMessages.TrySpend())
@@ -33,12 +36,13 @@ internal sealed partial class Room
         }
 
         var said = new ServerNotice.Said(sender.Info.Nickname, ChatPayload.Compose(viewId, text));
-        _history.Enqueue(said);
+        _history.Enqueue((version, said));
         if (_history.Count > Limits.ChatHistory)
             _history.Dequeue();
 
-        foreach (Member listener in _members.Where(member => member.IsInChat))
-            listener.Peer.Send(said);
+        byte[] packed = Wire.Pack(said);
+        foreach (Member listener in _members.Where(member => member.ChatVersion == version))
+            listener.Peer.Send(packed);
 
         return true;
     }

@@ -61,7 +61,7 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
                 Request.Spawn { Object: { Template.Length: <= Limits.NameLength, State: not null } } spawn => Spawn(sender, spawn.Object),
                 Request.Destroy destroy => Destroy(sender, destroy.ViewId),
                 Request.SetProperty property => SetProperty(sender, property),
-                Request.OpenChat open => OpenChat(sender, open.History),
+                Request.OpenChat open => OpenChat(sender, open),
                 Request.CloseChat => CloseChat(sender),
                 Request.Say { Payload: not null } say => Say(sender, say.Payload),
                 _ => false,
@@ -89,6 +89,7 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
 
         public int Number => info.Number;
 
-        public bool IsInChat { get; set; }
+        /// <summary>Present while the member is in the room's chat.</summary>
+        public string? ChatVersion { get; set; }
     }
 }

@@ -16,7 +16,6 @@ internal sealed class RoomHub(Lobby lobby, ILogger<RoomHub> log) : Hub
     public override Task OnDisconnectedAsync(Exception? exception)
     {
         lobby.Dismiss(Caller);
-        Caller.Dispose();
         return Task.CompletedTask;
     }
 

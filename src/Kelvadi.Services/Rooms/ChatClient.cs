@@ -29,10 +29,11 @@ public sealed class ChatClient : IDisposable
     }
 
     /// <summary>Subscribes to the room's channel, asking for its last messages.</summary>
+    /// <param name="appVersion">Only those who chat with the same version hear each other.</param>
     /// <returns>False outside a room.</returns>
-    public bool Connect(int history)
+    public bool Connect(string appVersion, int history)
     {
-        _service.SendInRoom(new Request.OpenChat(history));
+        _service.SendInRoom(new Request.OpenChat(history, appVersion));
         return _service.Room is not null;
     }
 

@@ -41,6 +41,28 @@ public sealed class RoomPlayTests : OnlineTest
         });
 
     [Fact]
+    public void A_seventh_player_gets_a_room_of_its_own() => PlayTogether(
+        [],
+        game =>
+        {
+            GoOnline(game, "Fern");
+            Cue("room");
+            Await(game, () => MultiplayerUtils.Service.Room!.Players.Count == Limits.PlayersPerRoom);
+            AwaitCue(game, "done");
+            Assert.DoesNotContain(MultiplayerUtils.Service.Room!.Players, player => player.Nickname == "Moss");
+        },
+        game =>
+        {
+            AwaitCue(game, "room");
+            RoomConnection[] others = [.. Enumerable.Range(2, Limits.PlayersPerRoom - 1).Select(seat => Seat(game, $"player {seat}", "Fern"))];
+            GoOnline(game, "Moss");
+            Assert.True(MultiplayerUtils.IsMultiplayerMaster());
+            Assert.Equal(["Moss"], MultiplayerUtils.Service.Room!.Players.Select(player => player.Nickname));
+            Cue("done");
+            Array.ForEach(others, other => other.Dispose());
+        });
+
+    [Fact]
     public void A_lost_connection_leads_back_to_the_start_screen_and_no_server_to_a_window_that_closes() => PlayTogether([], game =>
     {
         GoOnline(game, "Fern");
@@ -149,6 +171,18 @@ public sealed class RoomPlayTests : OnlineTest
         Await(game, () => atFirst.Any(seen => Vector3.Distance(seen.Creature.Object.Position, seen.Place) > 2f));
         Assert.Equal(2, PlayerController.Players.Count);
         Cue("done");
+    }
+
+    /// <summary>A player that takes a place in the room of another, and does nothing else.</summary>
+    private RoomConnection Seat(GameRun game, string name, string host)
+    {
+        var connection = new RoomConnection(Server.Urls.Single());
+        connection.Send(new Request.Hello(MultiplayerUtils.GameVersion));
+        connection.Send(new Request.JoinRandomRoom(name));
+        ServerNotice? heard = null;
+        Await(game, () => connection.Notices.TryRead(out heard) && heard is ServerNotice.Joined);
+        Assert.Contains(((ServerNotice.Joined)heard!).Players, player => player.Nickname == host);
+        return connection;
     }
 
     private void StrikeUntil(GameRun game, MobAi creature, Func<bool> isDone) => Await(game, () =>

@@ -31,17 +31,22 @@ public sealed partial class MobAi
             _lastTarget = FindNearestTarget();
     }
 
+    /// <summary>The copies are told of all the ids that one step drops at once.</summary>
     private void ClearTargets()
     {
+        int[]? dropped = null;
         for (int i = _targets.Count - 1; i >= 0; i--)
         {
             int id = _targets[i];
             if (PlayerController.Players.GetValueOrDefault(id)?.isDead() != false || DistanceToTarget(id) >= Stats.senseDistance)
             {
                 _targets.RemoveAt(i);
-                TellOthers(nameof(RemoveRemoteTargets), new[] { id });
+                dropped = [id, .. dropped ?? []];
             }
         }
+
+        if (dropped is not null)
+            TellOthers(nameof(RemoveRemoteTargets), dropped);
     }
 
     private int? FindNearestTarget()

@@ -6,7 +6,7 @@ public sealed class NetworkPlayerAnimator : Component, IStateSerializer, IRemote
     private static readonly ILog Log = LogManager.GetLogger("NetworkPlayerAnimator");
 
     private NetObject _identity = null!;
-    private Animator _anim = null!;
+    private Animator? _anim;
 
     public void OnAttackRpc() => _identity.Rpc(nameof(OnRemoteAttack), RpcTarget.Others);
 
@@ -22,6 +22,12 @@ public sealed class NetworkPlayerAnimator : Component, IStateSerializer, IRemote
 
     public void OnSerializeState(StateStream stream)
     {
+        if (_anim is null)
+        {
+            Log.Info("Animator is null");
+            return;
+        }
+
         if (stream.IsWriting && Object.Find<Animal>() is { } animal)
         {
             // The controller keeps its last pace while it is dead, and any pace would stand a puppet up again.
@@ -48,16 +54,30 @@ public sealed class NetworkPlayerAnimator : Component, IStateSerializer, IRemote
         handler?.Invoke();
     }
 
-    protected override void WhenCreated() => (_identity, _anim) = (Object.Get<NetObject>(), Object.Get<Animator>());
+    protected override void WhenCreated()
+    {
+        (_identity, _anim) = (Object.Get<NetObject>(), Object.Find<Animator>());
+        if (_anim is null)
+            Log.Err("Animator not found");
+    }
 
-    private void OnRemoteAttack() => _anim.Fire(HashIDsAnimal.OnAttack);
+    protected override void WhenStarted()
+    {
+        if (_identity.IsMine && Object.Find<Animal>() is null)
+            Log.Err("The player's own avatar has no locomotion controller");
+    }
 
-    private void OnRemoteAttack2() => _anim.Fire(HashIDsAnimal.OnAttack2);
+    private void OnRemoteAttack() => _anim?.Fire(HashIDsAnimal.OnAttack);
 
-    private void OnJump() => _anim.Fire(HashIDsAnimal.OnJump);
+    private void OnRemoteAttack2() => _anim?.Fire(HashIDsAnimal.OnAttack2);
+
+    private void OnJump() => _anim?.Fire(HashIDsAnimal.OnJump);
 
     private void OnRemoteDeath()
     {
+        if (_anim is null)
+            return;
+
         _anim.Set(HashIDsAnimal.Vertical, 0f);
         _anim.Set(HashIDsAnimal.Horizontal, 0f);
         _anim.Fire(HashIDsAnimal.Death);

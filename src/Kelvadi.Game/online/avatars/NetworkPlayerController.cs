@@ -167,7 +167,7 @@ public sealed class NetworkPlayerController : Component, IRemoteCallListener
 
     private void TakeDamageRpc(int damage) => _pc?.TakeDamage(damage);
 
-    private void SetHealthRpc(float fraction) => _progressBar?.FillAmount = 1f - fraction;
+    private void SetHealthRpc(float fraction) => _progressBar?.FillAmount = 1f - Math.Clamp(fraction, 0f, 1f);
 
     private void SetSkinRpc(int skinId)
     {

@@ -5,6 +5,9 @@ public sealed partial class ChatController : Component, IChatListener
 {
     public const int MaxMessageLength = Limits.ChatMessageLength;
 
+    /// <summary>Chats of different versions do not hear each other.</summary>
+    public const string AppVersion = "1.0";
+
     private const int History = 10;
     private const float LongestReconnectDelay = 30f;
     private const string YouColor = "78ff0c";
@@ -22,9 +25,9 @@ public sealed partial class ChatController : Component, IChatListener
 
     public static ChatController? I { get => field.IfAlive(); private set; }
 
-    public static Color YouArrowColor { get; } = ParseColor("#78ff0c");
+    public static Color YouArrowColor { get; private set; } = Color.White;
 
-    public static Color OtherArrowColor { get; } = ParseColor("#fbc904");
+    public static Color OtherArrowColor { get; private set; } = Color.White;
 
     public required InputField input { get; init; }
 
@@ -45,6 +48,15 @@ public sealed partial class ChatController : Component, IChatListener
         input.Text = "";
         if (text.Length > 0)
             _chat?.Publish(ChatPayload.Compose(viewId, Filter.Clean(text)));
+    }
+
+    /// <summary>Reads the colours of the arrows beside the lines: ours, and everyone else's.</summary>
+    public static void ParseColors()
+    {
+        if (Color.TryParse("#78ff0c", out Color you) && Color.TryParse("#fbc904", out Color other))
+            (YouArrowColor, OtherArrowColor) = (you, other);
+        else
+            Log.Err("Failed to parse color");
     }
 
     public void SystemMessage(string text) => AddLocalMessage(World.Texts.Translate("ChatSystemKey"), text, Color.White);
@@ -74,6 +86,7 @@ public sealed partial class ChatController : Component, IChatListener
     {
         _connected = true;
         Log.Info("Connected");
+        Log.InfoF("Subscribed to: {0}", _service.Room?.Name);
         SystemMessage(World.Texts.Translate("ChatConnectedKey"));
     }
 
@@ -81,6 +94,7 @@ public sealed partial class ChatController : Component, IChatListener
     void IChatListener.OnDisconnected()
     {
         _connected = false;
+        Log.InfoF("Unsubscribed from: {0}", _service.Room?.Name);
         Log.Info("Disconnected");
         SystemMessage(World.Texts.Translate("ChatDisconnectedKey"));
         float delay = MathF.Min(MathF.Pow(2f, _disconnections++) - 1f, LongestReconnectDelay);
@@ -102,6 +116,9 @@ public sealed partial class ChatController : Component, IChatListener
 
         I = this;
         CreateRows();
+        ParseColors();
+        if (MsgCounter.FindWidget<Label>() is null)
+            Log.Err("Label not found");
     }
 
     protected override void WhenStarted()
@@ -122,12 +139,9 @@ public sealed partial class ChatController : Component, IChatListener
         return log;
     }
 
-    private static Color ParseColor(string text) =>
-        Color.TryParse(text, out Color color) ? color : throw new FormatException("Failed to parse color");
-
     private void Connect(int history)
     {
-        if (_chat?.Connect(history) != true)
+        if (_chat?.Connect(AppVersion, history) != true)
             Log.Err("Failed to connect");
     }
 }

@@ -5,7 +5,7 @@ public sealed class NetworkAnimalSpawner(string mobName, int count = 1) : SpawnA
 {
     private const float CheckDelay = 3f;
 
-    private static readonly ILog Log = LogManager.GetLogger("NetworkAnimalSpawner");
+    private static readonly ILog Log = GreenLog();
 
     private OnlineService _service = null!;
 
@@ -40,6 +40,13 @@ public sealed class NetworkAnimalSpawner(string mobName, int count = 1) : SpawnA
     {
         if (FindPlace(out Vector3 place))
             _service.InstantiateSceneObject(mobName, place, Quaternion.Identity);
+    }
+
+    private static ILog GreenLog()
+    {
+        ILog log = LogManager.GetLogger("NetworkAnimalSpawner");
+        log.Color = Color.Hex(0x00ff00);
+        return log;
     }
 
     protected override void Inject(Container services) => _service = services.Get<OnlineService>();

@@ -1,11 +1,11 @@
 namespace Kelvadi.Game.Online;
 
-/// <summary>The window that tells how the search for a room is going. It can be closed only once that has failed.</summary>
+/// <summary>The window that tells how the search for a room is going. It can be closed once that has failed.</summary>
 public sealed class StartSceneMultiplayerUi(SceneObject window, Label msgLabel, SceneObject closeBtn) : Component
 {
     public void ShowConnecting()
     {
-        (window.IsActive, closeBtn.IsActive) = (true, false);
+        window.IsActive = true;
         msgLabel.Term = "MultConnectingKey";
     }
 

@@ -51,7 +51,7 @@ internal sealed class OnlinePages : IChapter
             new Request.JoinRandomRoom(name),
             new Request.Spawn(new ObjectInfo(GameRules.AvatarTemplate, number, [name, skin, 2 * skin], state)),
             new Request.Call(new RemoteCall(state.ViewId, "SetHealthRpc", RpcTarget.Others, [0.7f])),
-            new Request.OpenChat(0),
+            new Request.OpenChat(0, ChatController.AppVersion),
             new Request.Say(ChatPayload.Compose(state.ViewId, words)),
         ];
 
