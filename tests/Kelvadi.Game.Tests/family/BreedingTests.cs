@@ -19,6 +19,9 @@ public sealed class BreedingTests : GameTest
         game.Click("BuyCub");
         Assert.Equal("InputNameHintKey", game.Widget<Label>("BreedNotice").Term);
         Assert.Equal((500, 0), (RpgData.CoinsAmount, CubDatabase.CubCounter));
+        game.Click("CubNameField");
+        game.Type("P");
+        Assert.False(game.Sees("BreedNotice"));
         game.Click("Close");
 
         CubSystem.AddCub("Pip", true);

@@ -23,12 +23,14 @@ public sealed class GameFamilySpawner : Component
 
     public void RespawnKelvadisInGame()
     {
+        DeleteMate();
         DeleteCreatedKelvadis();
         InitFamilyState();
     }
 
     public void RespawnKelvadisInGame(Vector3 pos)
     {
+        DeleteMate();
         DeleteCreatedKelvadis();
         CreateFamilyInPos(pos, pos);
     }
@@ -95,7 +97,17 @@ public sealed class GameFamilySpawner : Component
         }
     }
 
-    private void DeleteCreatedKelvadis()
+    public void DeleteMate()
+    {
+        if (mate is null)
+            return;
+
+        _createdObjects.Remove(mate);
+        mate.DestroyNow();
+        mate = null;
+    }
+
+    public void DeleteCreatedKelvadis()
     {
         _createdObjects.ForEach(member => member.DestroyNow());
         _createdObjects.Clear();

@@ -57,7 +57,11 @@ public sealed class BuyCubParentController : AbstractUIConroller
         MakeLoveUIController.Instance?.Open();
     }
 
-    protected override void WhenCreated() => I = this.UnlessCopyOf(I);
+    protected override void WhenCreated()
+    {
+        I = this.UnlessCopyOf(I);
+        name.Changed += TakeBackNoNameNotice;
+    }
 
     protected override void WhenEnabled() => SubscribeWithDelay(SubscriptionDelay);
 
@@ -86,6 +90,13 @@ public sealed class BuyCubParentController : AbstractUIConroller
         NotEnoughMoney.Term = strKey;
         NotEnoughMoney.IsActive = false;
         NotEnoughMoney.IsActive = true;
+    }
+
+    // A name that has been typed answers the notice that asked for one.
+    private void TakeBackNoNameNotice(string text)
+    {
+        if (NotEnoughMoney.Term == NoNameKey && text.Trim().Length > 0)
+            NotEnoughMoney.IsActive = false;
     }
 
     private void OnLoveEffectMiddle()

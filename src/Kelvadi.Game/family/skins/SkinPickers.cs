@@ -32,7 +32,14 @@ public abstract class AbstractChangeColorController : Component
         Press(SkinManager.Instance?.WornIndex ?? -1);
     }
 
-    protected override void WhenDisabled() => SkinManager.Instance?.OnModifyWindowClose();
+    protected override void WhenDisabled()
+    {
+        foreach (AbstractChangeSkinButtonController button in _buttons)
+            button.SetGlowState(-1);
+
+        SkinManager.Instance?.OnModifyWindowClose();
+        SkinNameLocalize.Text = "";
+    }
 
     private void Init()
     {
