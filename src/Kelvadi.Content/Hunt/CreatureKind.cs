@@ -19,7 +19,8 @@ public sealed record CreatureKind(
     bool IsScared = false,
     bool LivesInWater = false,
     float Scale = 1f,
-    string? Species = null)
+    string? Species = null,
+    bool Bleeds = true)
 {
     /// <summary>In the order of the encyclopedia.</summary>
     public static IReadOnlyList<CreatureKind> All { get; } = Data.Read<CreatureKind[]>("creatures");
