@@ -8,7 +8,7 @@ namespace Kelvadi.Content.Story;
 /// <summary>Builds the winter event that an island's record asks for: its bosses, its chest and its windows.</summary>
 public static class SnowEvent
 {
-    private const float Reach = 1.4f;
+    private const float Reach = 1.8f;
     private const float MarkerSize = 18f;
 
     private static readonly AnimatorGraph LidGraph = BuildLidGraph();

@@ -1,8 +1,15 @@
+using Kelvadi.Content.Hunt;
+using Kelvadi.Content.Islands;
 using Kelvadi.Content.Locations;
+using Kelvadi.Content.Scenery;
+using Kelvadi.Content.Story;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>The winter island's event in its real scene: the bosses, their chest and the event's windows.</summary>
+/// <summary>
+/// The winter island's event in its real scene: the bosses, their chest and the event's windows; and the picture of the
+/// island's card, which is its pack's <c>icon.png</c>.
+/// </summary>
 internal sealed class WinterPages : IChapter
 {
     private const string Winter = "winter";
@@ -26,13 +33,14 @@ internal sealed class WinterPages : IChapter
         {
             Arrive(studio);
             HudPages.Click(studio, "Ok");
+            // The king comes down its hill at the player, in the view of the island's card.
+            Island island = Pack().Island;
             SceneObject king = SnowmanBossController.I!.Spawned[^1];
             SceneObject player = RpgPlayerController.Instance!.Object;
-            player.Position = king.ToWorld(Vector3.Forward * 4f);
-            player.Rotation = king.Rotation * Quaternion.Euler(0f, 180f, 0f);
-            SceneObject camera = Studio.CameraAt(king.ToWorld(new Vector3(6f, 2.5f, 2f)), king.ToWorld(new Vector3(0f, 1.4f, 2f))).Spawn();
-            studio.Run(2.5f);
-            camera.Position = king.ToWorld(new Vector3(6f, 2.5f, 2f));
+            player.Position = island.Ground.Drop(new Vector2(0.5f, 16f));
+            player.Forward = (king.Position - player.Position).Flat;
+            island.Aim(new SceneObject("Camera", new Camera()), "postcard").Spawn();
+            studio.Run(2f);
             studio.ShootStrip(4, 0.35f);
             MobAi mind = king.Get<MobAi>();
             mind.GetDamage(mind.LS.CurrentHealth, RpgPlayerController.Instance.LS.Id);
@@ -81,7 +89,36 @@ internal sealed class WinterPages : IChapter
             studio.Run(0.5f);
             studio.Shoot();
         }),
+        new("places-picture-winter", studio =>
+        {
+            Island island = Pack().Island;
+            studio.Quality = Quality.High;
+            studio.Resize(400, 250);
+            SceneObject camera = island.Aim(new SceneObject("Camera", new Camera()), "postcard");
+            SceneObject[] bosses = [.. island.Record.SnowEvent!.Bosses.Select(place => Figure(island, place, camera.Position))];
+            IEnumerable<IGenerated> artwork = SnowBosses.All.SelectMany(kind => kind.Model.Artwork).Concat(Props.FrostArtwork);
+            Parallel.ForEach([.. island.Groundwork(), .. island.Artwork(), .. artwork], job => job.Generate());
+            SceneObject land = island.Build();
+            land.Get<Atmosphere>().Lighting = island.Daylight;
+            SceneObject chest = island.Place(Props.FrostChest(), island.Record.SnowEvent.Chest);
+            studio.Show([land, chest, .. bosses, camera]);
+            studio.Shoot();
+        }),
     ];
+
+    private static LocationPack Pack() =>
+        LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", Winter));
+
+    /// <summary>A boss as it stands on its marker, turned to the camera.</summary>
+    private static SceneObject Figure(Island island, SnowBossPlace place, Vector3 camera)
+    {
+        CreatureKind kind = SnowBosses.Named(place.Boss);
+        SceneObject figure = kind.Model.Draft();
+        figure.LocalPosition = island.PositionOf(place.Marker);
+        figure.LocalScale = new Vector3(kind.Scale);
+        figure.Forward = (camera - figure.LocalPosition).Flat;
+        return figure;
+    }
 
     /// <summary>Enters the island from the sources of its pack, as a fresh profile would.</summary>
     private static void Arrive(Studio studio)
@@ -89,7 +126,7 @@ internal sealed class WinterPages : IChapter
         RpgDataUtils.DeleteAll();
         (RpgData.IsCameraFixed, RpgData.IsGameTutorialEnded, RpgData.IsHuntingWithFamily) = (true, true, false);
         DailyRewardContext.LastLoginTime = studio.World.Clock.Now.Ticks;
-        var pack = LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", Winter));
+        LocationPack pack = Pack();
         if (!studio.World.Scenes.Names.Contains(Winter))
             studio.World.Scenes.Define(pack.Unpack(studio.World.Texts));
 
