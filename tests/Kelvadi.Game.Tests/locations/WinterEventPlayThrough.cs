@@ -98,9 +98,11 @@ public sealed class WinterEventPlayThrough : LocationServerTest
 
     private static Vector3 ChestPosition => SnowmanBossController.I!.chest.Object.Position;
 
+    /// <summary>Walks into the chest's reach, where it answers with a window or with its lid.</summary>
     private static void EnterChest(GameRun game)
     {
-        game.WalkTo(ChestPosition, within: 1.5f);
+        game.WalkUntil(ChestPosition, () => game.Sees("SnowInProgress") || game.Sees("SnowComeBack")
+            || SnowmanBossController.I!.IsRewardOwed);
         game.Seconds(0.4f);
     }
 
