@@ -27,6 +27,7 @@ public sealed class WinterEventPlayThrough : LocationServerTest
             game.Player.LS.RestoreHealth();
             game.Fight(bosses[0]);
             Assert.True(bosses[0].LS.isDead(), $"The first snowman won, with {bosses[0].LS.CurrentHealth} health left.");
+            Assert.Equal((false, null), (bosses[0].IsCanGrabInMouth, bosses[0].Object.FindInBranch<EatMobColliderController>()));
             game.Kill(bosses[1]);
             game.Seconds(0.5f);
 

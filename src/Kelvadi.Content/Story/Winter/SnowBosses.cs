@@ -12,12 +12,13 @@ public static class SnowBosses
     public static CreatureKind Named(string name) =>
         All.FirstOrDefault(kind => kind.Name == name) ?? throw new InvalidDataException($"There is no boss '{name}'.");
 
-    /// <summary>One that guards its ground and tells the event of its death.</summary>
+    /// <summary>One that guards its ground, falls as snow, and tells the event of its death.</summary>
     public static Template Of(CreatureKind kind, IslandGround ground) => new(() =>
     {
         SceneObject boss = Creatures.Of(kind, ground).Draft();
         boss.Add(new SnowEventBoss());
         boss.Add(new DenGuard());
+        boss.Add(new SnowBody());
         return boss;
     });
 }
