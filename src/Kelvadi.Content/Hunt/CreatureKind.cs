@@ -4,7 +4,7 @@ using Kelvadi.Content.Animals;
 namespace Kelvadi.Content.Hunt;
 
 /// <summary>A kind of huntable creature, as kept in <c>data/creatures</c>.</summary>
-/// <param name="Name">Also that of its model, and of the item that its death counts as.</param>
+/// <param name="Name">The item that its death counts as, and its model's name unless <paramref name="Species"/> is given.</param>
 public sealed record CreatureKind(
     string Name,
     int Health,
@@ -18,13 +18,15 @@ public sealed record CreatureKind(
     float HitDistance = 0f,
     bool IsScared = false,
     bool LivesInWater = false,
-    float Scale = 1f)
+    float Scale = 1f,
+    string? Species = null,
+    bool Bleeds = true)
 {
     /// <summary>In the order of the encyclopedia.</summary>
     public static IReadOnlyList<CreatureKind> All { get; } = Data.Read<CreatureKind[]>("creatures");
 
     [JsonIgnore]
-    public AnimalModel Model => AnimalModels.Of(Name);
+    public AnimalModel Model => AnimalModels.Of(Species ?? Name);
 
     /// <exception cref="InvalidDataException">There is no such kind.</exception>
     public static CreatureKind Named(string name) =>

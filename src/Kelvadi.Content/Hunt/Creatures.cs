@@ -49,7 +49,7 @@ public static class Creatures
             new AnimalMotor(),
             new QuestItem { name = new ItemName(kind.Name) },
             new MapMarker { markerSprite = model.Portrait, markerSize = MarkerSize },
-            new MobAi { isScared = kind.IsScared, GrabPossition = grip, Hurt = () => ShowWound(blood, model) },
+            new MobAi { isScared = kind.IsScared, GrabPossition = grip, Hurt = () => ShowWound(blood, model, kind.Bleeds) },
             blood);
         if (ground is not null)
             creature.Add(new Habitat(ground, kind));
@@ -88,11 +88,11 @@ public static class Creatures
         new SphereCollider { Center = Vector3.Down * SensorDepth, Radius = SensorRadius, IsTrigger = true },
         kind.LivesInWater ? new WaterAnimalWaterSystem() : new LandAnimalWaterSystem());
 
-    private static void ShowWound(BloodSpawner blood, AnimalModel model)
+    private static void ShowWound(BloodSpawner blood, AnimalModel model, bool bleeds)
     {
         Effects.Hit.Spawn(blood.Object.ToWorld(Vector3.Up * (model.ShoulderHeight - model.Radius / 2f)), Quaternion.Identity);
         blood.Object.Get<MobAi>().MakeSound(AudioClipsKeys.Hit);
-        if (RpgData.IsBloodMode)
+        if (RpgData.IsBloodMode && bleeds)
             blood.SpawnBlood();
     }
 }

@@ -1,8 +1,11 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Story;
 
 namespace Kelvadi.Content.Hunt;
 
-/// <summary>Builds what an island's record says of the hunt: herds, waves, chests, drinking places and the quest list.</summary>
+/// <summary>
+/// Builds what an island's record says of the hunt: herds, waves, chests, drinking places, the quest list and the winter event.
+/// </summary>
 public sealed class HuntingGround
 {
     private const float ReinforcementDelay = 2f;
@@ -29,9 +32,11 @@ public sealed class HuntingGround
         IEnumerable<string> ponds = Record.Ponds.Select(pond => pond.Name);
         if (markers.Except(Record.Markers.Keys).Concat(Record.DrinkingPonds.Except(ponds)).FirstOrDefault() is { } unknown)
             throw new InvalidDataException($"There is no place '{unknown}'.");
+
+        SnowEvent.Check(Record);
     }
 
-    public IEnumerable<IGenerated> Artwork => _kinds.SelectMany(kind => kind.Model.Artwork);
+    public IEnumerable<IGenerated> Artwork => [.. _kinds.SelectMany(kind => kind.Model.Artwork), .. SnowEvent.Artwork(Record)];
 
     private IslandRecord Record => _island.Record;
 
@@ -54,6 +59,10 @@ public sealed class HuntingGround
                     .Select(pond => DrinkZones.Along(pond, Ground)),
             },
         };
+        // Like the herds, the bosses of a room would be the room's own.
+        if (Record.SnowEvent is { } snow && !MultiplayerUtils.IsMultiplayer())
+            hunt.Children.Add(SnowEvent.Build(_island, snow));
+
         if (Record.Quests is { } list)
             hunt.Add(new SimpleQuestSystem { location = list.Location, questDb = _quests });
 

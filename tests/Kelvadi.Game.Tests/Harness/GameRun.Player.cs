@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvadi.Game.Tests.Harness;
 
 public sealed partial class GameRun
@@ -50,6 +52,14 @@ public sealed partial class GameRun
     public void WalkTo(Func<Vector3> point, float within = 1f, float seconds = 60f)
     {
         WaitUntil(() => SteerTowards(point() - Player.Object.Position, within), seconds, "the player to arrive");
+        HoldOnly();
+        Frames();
+    }
+
+    /// <summary>Steers to a point until something happens on the way, such as a window that stops the walk.</summary>
+    public void WalkUntil(Vector3 point, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        WaitUntil(() => condition() || (SteerTowards(point - Player.Object.Position, 0.5f) && condition()), 60f, what);
         HoldOnly();
         Frames();
     }

@@ -48,6 +48,9 @@ public sealed class BadPackTests : GameTest
             ("[[0, 0]]", "[[390, 0]]", "far beyond"),
             ("\"secondsPerBar\": 2", "\"secondsPerBar\": 300", "secondsPerBar"),
             ("1 .", "0 .", "cannot be played"),
+            ("\"size\": 128", Snow("Portal", "Yeti"), "Yeti"),
+            ("\"size\": 128", Snow("Portal", "SnowKing", "SnowKing"), "named once"),
+            ("\"size\": 128", Snow("Den", "SnowKing"), "Den"),
         ];
         foreach ((string old, string wrong, string reason) in cases)
         {
@@ -60,6 +63,15 @@ public sealed class BadPackTests : GameTest
         Assert.NotNull(BundleUtils.GetBundle(Name));
         Assert.NotEqual("{9", game.World.Texts.Translate(WaterWallUIController.KEY));
     });
+
+    /// <summary>A winter event whose bosses all stand on one marker.</summary>
+    private static string Snow(string marker, params string[] bosses)
+    {
+        string places = string.Join(", ", bosses.Select(boss => $$"""{ "boss": "{{boss}}", "marker": "{{marker}}" }"""));
+        return $$"""
+            "size": 128, "snowEvent": { "chest": "Portal", "bosses": [{{places}}] }
+            """;
+    }
 
     [Fact]
     public void Wherever_a_pack_fails_the_player_ends_on_the_hunting_island() => Play(game =>

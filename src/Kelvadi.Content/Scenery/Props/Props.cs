@@ -10,6 +10,8 @@ public static class Props
 
     private static readonly Mesh ChestBody = Sculpture.Of(Chests.Body);
     private static readonly Mesh ChestLid = Sculpture.Of(Chests.Lid);
+    private static readonly Mesh FrostBody = Sculpture.Of(Chests.FrostBody);
+    private static readonly Mesh FrostLid = Sculpture.Of(Chests.FrostLid);
     private static readonly Mesh Coins = Sculpture.Of(Pickups.CoinPile);
     private static readonly Mesh RedFlask = Sculpture.Of(Pickups.HealthPotion);
     private static readonly Mesh BlueFlask = Sculpture.Of(Pickups.EnergyPotion);
@@ -25,6 +27,15 @@ public static class Props
     {
         Children = { new SceneObject(LidName, new MeshView(ChestLid)) { LocalPosition = Chests.Hinge } },
     };
+
+    /// <summary>The winter event's, with the same lid as <see cref="Chest"/>.</summary>
+    public static SceneObject FrostChest() => new("Frost chest", new MeshView(FrostBody))
+    {
+        Children = { new SceneObject(LidName, new MeshView(FrostLid)) { LocalPosition = Chests.Hinge } },
+    };
+
+    /// <summary>Only for the winter event, so it is not among the <see cref="Artwork"/> of every scene.</summary>
+    public static IEnumerable<IGenerated> FrostArtwork => [FrostBody, FrostLid];
 
     public static SceneObject CoinPile() => new("Coin pile", new MeshView(Coins));
 
