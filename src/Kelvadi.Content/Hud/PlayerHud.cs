@@ -19,6 +19,7 @@ public static class PlayerHud
         PlayerBar.AddTo,
         FamilyBar.AddTo,
         QuestList.AddTo,
+        ChainTracker.AddTo,
         EnemyHealth.AddTo,
         MiniMap.AddTo,
         ToolButtons.AddTo,
@@ -42,6 +43,7 @@ public static class PlayerHud
         Notices.AddTo,
         StorePieces.AddTo,
         RevivalWindow.AddTo,
+        DialogBoard.AddTo,
         CutsceneStage.AddTo,
         Messages.AddTo,
     ];

@@ -1,8 +1,9 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Story;
 
 namespace Kelvadi.Content.Hunt;
 
-/// <summary>Builds what an island's record says of the hunt: herds, waves, chests, drinking places and the quest list.</summary>
+/// <summary>Builds what an island's record says of the hunt: herds, waves, chests, drinking places, the quest list and the story.</summary>
 public sealed class HuntingGround
 {
     private const float ReinforcementDelay = 2f;
@@ -31,7 +32,8 @@ public sealed class HuntingGround
             throw new InvalidDataException($"There is no place '{unknown}'.");
     }
 
-    public IEnumerable<IGenerated> Artwork => _kinds.SelectMany(kind => kind.Model.Artwork);
+    public IEnumerable<IGenerated> Artwork =>
+        _kinds.SelectMany(kind => kind.Model.Artwork).Concat(Record.Story is null ? [] : QuestScenes.Artwork);
 
     private IslandRecord Record => _island.Record;
 
@@ -56,6 +58,10 @@ public sealed class HuntingGround
         };
         if (Record.Quests is { } list)
             hunt.Add(new SimpleQuestSystem { location = list.Location, questDb = _quests });
+
+        // The story is told to one player at a time.
+        if (Record.Story is { } story && !MultiplayerUtils.IsMultiplayer())
+            hunt.Children.Add(QuestScenes.Build(_island, story));
 
         return hunt;
     }
