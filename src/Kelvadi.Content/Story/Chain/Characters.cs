@@ -48,7 +48,7 @@ internal static class Characters
 
     private static SceneObject Sign(float height)
     {
-        var mark = new Icon(Icons.Alert, 64f) { Color = Kit.Palette.Gold };
+        var mark = new Icon(Icons.Alert, 50f) { Color = Kit.Palette.Gold };
         var canvas = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * height, Children = { mark } };
         canvas.Add(new MoveTween(canvas.LocalPosition, canvas.LocalPosition + Vector3.Up * Bob)
         {
@@ -63,7 +63,7 @@ internal static class Characters
     private static WorldCanvas NamePlate(string name, float height) => new("Name")
     {
         LocalPosition = Vector3.Up * height,
-        Children = { new Label("Text", Styles.Hud with { Size = 24f }) { Term = StoryChain.NameTerm(name), Wraps = false } },
+        Children = { new Label("Text", Styles.Hud with { Size = 20f }) { Term = StoryChain.NameTerm(name), Wraps = false } },
     };
 
     private static AnimatorGraph BuildGraph()
