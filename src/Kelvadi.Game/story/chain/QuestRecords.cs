@@ -55,3 +55,11 @@ public sealed record Quest
 public sealed record QuestData(IReadOnlyList<string> questItemNames, IReadOnlyList<string> npcNames, IReadOnlyList<Quest> quests);
 
 public sealed record QuestId(string id);
+
+/// <summary>Something that pays a quest item when it is done with.</summary>
+public abstract class AbstractQuestItem : Component
+{
+    public string itemName { get; init; } = "";
+
+    public abstract void RewardItem();
+}
