@@ -51,6 +51,7 @@ public static class KelvadiGame
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));
         resources.Add(InputData.Path, () => Data.Read<InputData>("config/input"));
         resources.Add(AudioConfig.Path, () => SoundBank.Effects);
+        StoryChain.AddResources(resources);
     }
 
     private static void DefineScenes(SceneDirector scenes)

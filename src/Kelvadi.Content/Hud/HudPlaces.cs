@@ -16,7 +16,7 @@ public sealed class HudPlaces : Widget
             Anchor = Anchor.Fill,
             Children =
             {
-                new Column("Left side") { Anchor = Anchor.TopLeft, Gap = 6f, Children = { Player, Family, Quests } },
+                new Column("Left side") { Anchor = Anchor.TopLeft, Gap = 6f, Children = { Player, Family, Quests, Story } },
                 new Row("Top right") { Anchor = Anchor.TopRight, Children = { Tools, Map } },
                 Offers, Target, RegionName, Movement, Skills, Meals,
                 new Column("Bottom") { Anchor = Anchor.Bottom, Children = { ZoneActions, HomeActions, Chat } },
@@ -34,6 +34,9 @@ public sealed class HudPlaces : Widget
     public Row Family { get; } = new("Family place") { Anchor = Anchor.Left, Gap = 6f };
 
     public Widget Quests { get; } = new("Quests place") { Anchor = Anchor.Left };
+
+    /// <summary>Under the quest list, for the story's quest: 214 by 64.</summary>
+    public Widget Story { get; } = new("Story place") { Anchor = Anchor.Left };
 
     /// <summary>The middle of the top edge, for the counters and the shop button: 320 by 44.</summary>
     public Row Purse { get; } = new("Purse place") { Anchor = Anchor.Top };

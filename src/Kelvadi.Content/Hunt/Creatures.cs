@@ -17,7 +17,9 @@ public static class Creatures
     private static readonly Template[] Stains = [Stain(0.4f), Stain(0.55f), Stain(0.7f)];
 
     /// <param name="ground">Keeps the creature to where it can live; without it, only its water sensor does.</param>
-    public static Template Of(CreatureKind kind, IslandGround? ground = null) => new(() => Draft(kind, ground));
+    /// <param name="item">What its death counts as, if not its kind.</param>
+    public static Template Of(CreatureKind kind, IslandGround? ground = null, string? item = null) =>
+        new(() => Draft(kind, ground, item));
 
     /// <summary>One that springs out of a puff of dust and goes for the player unprovoked.</summary>
     public static Template AmbusherOf(CreatureKind kind, IslandGround? ground = null) => new(() =>
@@ -29,7 +31,7 @@ public static class Creatures
         return creature;
     });
 
-    private static SceneObject Draft(CreatureKind kind, IslandGround? ground)
+    private static SceneObject Draft(CreatureKind kind, IslandGround? ground, string? item = null)
     {
         AnimalModel model = kind.Model;
         SceneObject grip = GripOf(model, kind.Scale);
@@ -47,7 +49,7 @@ public static class Creatures
             new StepSmoothing(),
             new AnimalBehaviorTest(),
             new AnimalMotor(),
-            new QuestItem { name = new ItemName(kind.Name) },
+            new QuestItem { name = new ItemName(item ?? kind.Name) },
             new MapMarker { markerSprite = model.Portrait, markerSize = MarkerSize },
             new MobAi { isScared = kind.IsScared, GrabPossition = grip, Hurt = () => ShowWound(blood, model, kind.Bleeds) },
             blood);

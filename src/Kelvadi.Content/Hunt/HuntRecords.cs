@@ -16,6 +16,9 @@ public sealed partial record IslandRecord
     public string[] DrinkingPonds { get; init; } = [];
 
     public QuestList? Quests { get; init; }
+
+    /// <summary>Where the characters of the story chain stand, and what its quests bring to the island.</summary>
+    public StoryPlaces? Story { get; init; }
 }
 
 /// <summary>Creatures of one kind that live in a rectangle centred on <paramref name="At"/>.</summary>
@@ -35,3 +38,16 @@ public sealed record QuestList(string Location, Bounty[] Bounties);
 
 /// <summary>A quest for so many kills of one kind of creature.</summary>
 public sealed record Bounty(string Creature, int Count, int Xp, int Coins);
+
+/// <summary>What the story chain puts on an island. Every key names a character or a quest of <c>data/story</c>.</summary>
+/// <param name="Characters">The marker that each character stands on.</param>
+/// <param name="Pickups">Things strewn about for a collect quest.</param>
+/// <param name="Lairs">A creature of one quest's own, and the place that calls it out.</param>
+public sealed record StoryPlaces(
+    Dictionary<string, string> Characters, Dictionary<string, Strewn> Pickups, Dictionary<string, Lair> Lairs);
+
+public sealed record Strewn(string Item, Vector2[] At);
+
+/// <summary>A creature that comes out when the player walks onto its marker, and ends its quest when it dies.</summary>
+/// <param name="Item">What its death counts as.</param>
+public sealed record Lair(string Marker, string Creature, string Item, int Health, int Attack, float Scale);

@@ -4,7 +4,8 @@ using Kelvadi.Content.Story;
 namespace Kelvadi.Content.Hunt;
 
 /// <summary>
-/// Builds what an island's record says of the hunt: herds, waves, chests, drinking places, the quest list and the winter event.
+/// Builds what an island's record says of the hunt: herds, waves, chests, drinking places, the quest list, the story and the
+/// winter event.
 /// </summary>
 public sealed class HuntingGround
 {
@@ -36,7 +37,12 @@ public sealed class HuntingGround
         SnowEvent.Check(Record);
     }
 
-    public IEnumerable<IGenerated> Artwork => [.. _kinds.SelectMany(kind => kind.Model.Artwork), .. SnowEvent.Artwork(Record)];
+    public IEnumerable<IGenerated> Artwork =>
+    [
+        .. _kinds.SelectMany(kind => kind.Model.Artwork),
+        .. SnowEvent.Artwork(Record),
+        .. Record.Story is null ? [] : QuestScenes.Artwork,
+    ];
 
     private IslandRecord Record => _island.Record;
 
@@ -65,6 +71,10 @@ public sealed class HuntingGround
 
         if (Record.Quests is { } list)
             hunt.Add(new SimpleQuestSystem { location = list.Location, questDb = _quests });
+
+        // The story is told to one player at a time.
+        if (Record.Story is { } story && !MultiplayerUtils.IsMultiplayer())
+            hunt.Children.Add(QuestScenes.Build(_island, story));
 
         return hunt;
     }

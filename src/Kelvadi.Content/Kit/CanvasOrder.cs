@@ -4,6 +4,7 @@ namespace Kelvadi.Content.Kit;
 public static class CanvasOrder
 {
     public const int Hud = 0;
+    public const int Dialogs = 5;
     public const int Windows = 10;
     public const int Tutorial = 20;
     public const int Fade = 30;

@@ -28,6 +28,9 @@ public sealed partial class GameRun
 
         bool Pursue()
         {
+            // A level gained in the middle of a fight is acknowledged at once.
+            if (Sees("LevelNotice"))
+                Press(Key.Enter);
             if (SteerTowards(creature.Object.Position - Player.Object.Position, within: creature.isScared ? 0.5f : 2f))
                 HoldOnly();
             if (Player.Target == creature)

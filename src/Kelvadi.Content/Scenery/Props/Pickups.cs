@@ -61,6 +61,16 @@ internal static class Pickups
         sculpture.Add(Forms.Ball(0).Scaled(0.06f).Moved(0f, top + 0.03f, 0f), Gold);
     }
 
+    /// <summary>A long, curled feather of pink and cream, like those that a vain ostrich would miss.</summary>
+    public static void Feather(Sculpture sculpture)
+    {
+        (Color quill, Color pink, Color tip) = (Color.Hex(0xF4E8D0), Color.Hex(0xF08CB0), Color.Hex(0xFFF2F6));
+        sculpture.Add(Forms.Rod(new Vector3(0f, -0.3f, 0f), new Vector3(0f, 0.32f, 0.05f), 0.012f), quill, crispness: 1f);
+        sculpture.Add(
+            Forms.Bead.Scaled(0.09f, 0.27f, 0.02f).Turned(8f, 0f, 0f).Moved(0f, 0.06f, 0.025f),
+            Paints.Rising(pink, -0.2f, tip, 0.32f));
+    }
+
     /// <param name="belly">The profile of the part that the drink fills.</param>
     private static void Flask(Sculpture sculpture, Color dark, Color light, params Vector2[] belly)
     {

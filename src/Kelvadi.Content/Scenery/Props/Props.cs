@@ -19,9 +19,10 @@ public static class Props
     private static readonly Mesh PortalStones = Sculpture.Of(Portals.Arch);
     private static readonly Mesh PortalVeil = new(Portals.Veil);
     private static readonly Mesh Camera = Sculpture.Of(Tripods.WithCamera);
+    private static readonly Mesh Plume = Sculpture.Of(Pickups.Feather);
 
     public static IEnumerable<IGenerated> Artwork =>
-        [ChestBody, ChestLid, Coins, RedFlask, BlueFlask, Gift, PortalStones, PortalVeil, Camera];
+        [ChestBody, ChestLid, Coins, RedFlask, BlueFlask, Gift, PortalStones, PortalVeil, Camera, Plume];
 
     public static SceneObject Chest() => new("Chest", new MeshView(ChestBody))
     {
@@ -56,4 +57,7 @@ public static class Props
     };
 
     public static SceneObject Tripod() => new("Tripod", new MeshView(Camera));
+
+    /// <summary>It stands on its quill, with its middle at the origin.</summary>
+    public static SceneObject Feather() => new("Feather", new MeshView(Plume));
 }

@@ -64,6 +64,13 @@ public sealed class GameController : Component
 
     public void ExitTheGame() => World.Application.Quit();
 
+    /// <summary>Pays a closed quest of the story chain; without a player, only the coins.</summary>
+    public void RewardForQuest(Quest quest)
+    {
+        RpgData.AddCoins(quest.Coins);
+        RpgPlayerController.Instance?.RPGSYS.IncXp(quest.Experience);
+    }
+
     public void OnCameraModeChanged()
     {
         SceneObject? chosen = RpgData.IsCameraFixed ? SmoothFollowCamera?.Object : FreeCamera?.Object;

@@ -43,7 +43,7 @@ public sealed class RpgCameraController : Component
 
     protected override void EveryFrame()
     {
-        if (GameController.Instance is { IsRunning: false })
+        if (GameController.Instance is { IsRunning: false } || DialogController.Instance is { DialogActive: true })
             return;
 
         if (World.Input.Axis(PadAxis.LeftTrigger) == 1f)

@@ -1,6 +1,6 @@
 namespace Kelvadi.Game.Story;
 
-/// <summary>Makes a creature's death count, for the kill tally and for quests.</summary>
+/// <summary>Makes a creature's death count, for the kill tally, the quest list and the story chain.</summary>
 public sealed class QuestItem : Component
 {
     public required ItemName name { get; init; }
@@ -9,5 +9,6 @@ public sealed class QuestItem : Component
     {
         RpgData.AddKilled(name, 1);
         SimpleQuestSystem.Instance?.RegisterItem(name);
+        QuestController.Instance?.CheckInItem(name);
     }
 }
