@@ -38,6 +38,33 @@ public sealed class CutsceneTests : GameTest
     }
 
     [Fact]
+    public void The_writer_for_coloured_text_puts_each_tag_in_whole_and_times_only_the_letters() => Run(game =>
+    {
+        game.StartIn(CoreConfig.HOME_SCENE);
+        CutSceneController player = CutSceneController.I!;
+        game.World.Texts.Add(new Dictionary<string, Dictionary<string, string>>
+        {
+            ["Test/Coloured"] = new() { ["en"] = "A <color=red>red</color> fox" },
+        });
+
+        player.Run(player.PrintColoredTextRoutine(new PhraseData("Test/Coloured", audioLength: 1f)));
+        game.Seconds(0.3f);
+        Assert.Equal("A <color=red>r", Typed);
+        game.Seconds(0.4f);
+        Assert.Equal("A <color=red>red</color> f", Typed);
+        game.Seconds(0.4f);
+        Assert.Equal("A <color=red>red</color> fox", Typed);
+
+        player.AddLetterAtIndex('!', 1);
+        Assert.Equal("A! <color=red>red</color> fox ", player.boxText.Text);
+        player.ShowDialog(new CutSceneDialog("Silent", []));
+        game.Seconds(CutSceneController.SlideSeconds - 0.1f);
+        Assert.True(game.Sees("Cutscene"));
+        game.Seconds(CutSceneController.SlideSeconds + 0.2f);
+        Assert.False(game.Sees("Cutscene"));
+    });
+
+    [Fact]
     public void The_introductions_play_in_order_once_and_the_tips_follow_up_to_the_first_cub()
     {
         Run(game =>

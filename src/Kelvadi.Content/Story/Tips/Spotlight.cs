@@ -23,6 +23,7 @@ internal sealed class Spotlight : Widget
     private readonly Image _frame = new("Frame") { Anchor = Anchor.Fill };
     private readonly Arrow _arrow = new();
     private Widget? _target;
+    private KeyCap? _cap;
 
     public Spotlight(SceneObject searched, string targetName, Action? pressed = null) : base("Spotlight")
     {
@@ -37,7 +38,8 @@ internal sealed class Spotlight : Widget
 
     protected override void Update(float seconds)
     {
-        _target ??= _searched.FindWidget<Widget>(_targetName);
+        if (_target is null && _searched.FindWidget<Widget>(_targetName) is { } found)
+            (_target, _cap) = (found, found.Children.OfType<KeyCap>().FirstOrDefault());
         if (_target is not null && Find<StandIn>() is not null)
             Keys = _target.Keys;
     }
@@ -50,6 +52,13 @@ internal sealed class Spotlight : Widget
 
         var parent = (Widget)Parent!;
         Vector2 least = parent.FromScreen(target.ScreenRect.Min), most = parent.FromScreen(target.ScreenRect.Max);
+
+        // The frame goes round the key's cap too, which would otherwise be cut by it.
+        if (_cap is { IsActive: true, Alpha: > 0f } cap)
+        {
+            (least, most) = (Vector2.Min(least, parent.FromScreen(cap.ScreenRect.Min)),
+                Vector2.Max(most, parent.FromScreen(cap.ScreenRect.Max)));
+        }
         float beat = Scalar.Sin((float)World.Time.Elapsed * BeatsPerSecond * 360f);
         Size = most - least + new Vector2(2f * Gap);
         AnchoredPosition = (least + most) / 2f - parent.Rect.Center;

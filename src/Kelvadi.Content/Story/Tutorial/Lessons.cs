@@ -33,7 +33,7 @@ internal sealed class Lessons
         _teacher.tutorialElements = [.. Moving(), .. Hunting(), .. Growing(), .. Parting()];
         _canvas.Children.Add([board, praise]);
         screen.Windows.Children.Add(_teacher.TakeToDesertButton);
-        screen.Children.Add([_canvas, new SceneObject("Teacher", praise.Animator, _teacher), _teacher.enemy.Object]);
+        screen.Children.Add([_canvas, new SceneObject("Teacher", praise.Animator, _teacher, new TutorialAnalytics()), _teacher.enemy.Object]);
     }
 
     public static void AddTo(PlayScreen screen) => new Lessons(screen).PutAwayTheUntaught();

@@ -58,7 +58,48 @@ public sealed partial class CutSceneController
 
     public void AddLetter(char letter) => boxText.Text = $"{boxText.Text.AsSpan(..^1)}{letter}{boxText.Text[^1]}";
 
+    /// <summary>Puts a letter at a place in the text, and a fresh cursor slot after it all.</summary>
+    public void AddLetterAtIndex(char letter, int index)
+    {
+        string typed = boxText.Text[..^1];
+        boxText.Text = $"{typed.Insert(Math.Clamp(index, 0, typed.Length), $"{letter}")}{Blank}";
+    }
+
     public void OnPrintOver() => StopTalkAnim();
+
+    /// <summary>
+    /// Types a phrase whose text has tags, such as colours, for a box that reads them. Each letter goes in at its own index;
+    /// a tag goes in whole and takes no time, so the typing still lasts as long as the voice.
+    /// </summary>
+    public IEnumerator<Wait> PrintColoredTextRoutine(PhraseData phrase)
+    {
+        boxText.Text = $"{Blank}";
+        string text = World.Texts.Translate(phrase.phraseKey);
+        int letters = text.Length;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (TagLength(text, i) is > 0 and int tag)
+                (letters, i) = (letters - tag, i + tag - 1);
+        }
+
+        double due = Time.Elapsed;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (TagLength(text, i) is > 0 and int tag)
+            {
+                boxText.Text = $"{boxText.Text.AsSpan(..^1)}{text.AsSpan(i, tag)}{boxText.Text[^1]}";
+                i += tag - 1;
+                continue;
+            }
+
+            AddLetterAtIndex(text[i], i);
+            due += phrase.audioLength / letters;
+            while (Time.Elapsed < due)
+                yield return Wait.Frame;
+        }
+
+        OnPrintOver();
+    }
 
     private void SetTalking(ParameterId trigger, bool isTalking)
     {
@@ -83,6 +124,10 @@ public sealed partial class CutSceneController
 
         OnPrintOver();
     }
+
+    /// <returns>The length of the tag that starts at an index, or 0.</returns>
+    private static int TagLength(string text, int index) =>
+        text[index] == '<' && text.AsSpan(index).IndexOf('>') is > 1 and int end ? end + 1 : 0;
 
     private IEnumerator<Wait> BlinkCursor()
     {

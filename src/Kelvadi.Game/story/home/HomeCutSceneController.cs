@@ -3,6 +3,13 @@ namespace Kelvadi.Game.Story;
 /// <summary>Decides when Master Kelv has something to say at home.</summary>
 public sealed class HomeCutSceneController : Component
 {
+    public const string HomeIntro = "HomeIntro";
+    public const string BreedIntro = "BreedIntro";
+    public const string StatueInfo = "StatueInfo";
+    public const string ChickensInfo = "ChickensInfo";
+    public const string TrailerInfo = "TrailerInfo";
+    public const string LocationInfo = "LocationInfo";
+
     private const float FirstDelay = 0.5f;
     private const float DelayBetweenDialogs = 2f;
 
@@ -11,6 +18,10 @@ public sealed class HomeCutSceneController : Component
 
     private readonly Stack<string> _dialogsToShow = [];
     private RpgSystem? _progress;
+
+    /// <summary>Every dialog that it may ask for.</summary>
+    public static IReadOnlyList<string> DialogNames { get; } =
+        [HomeIntro, BreedIntro, StatueInfo, ChickensInfo, TrailerInfo, LocationInfo];
 
     public static HomeCutSceneController? I { get => field.IfAlive(); private set; }
 
@@ -21,6 +32,12 @@ public sealed class HomeCutSceneController : Component
     public static bool FirstTimeWithMate => RpgData.FindMate && IsFirstTimeWithMate;
 
     public required CutSceneDialog[] dialogs { get; init; }
+
+    public static void OnStatueBought() => I?.StatueBought();
+
+    public static void OnChikensBought() => I?.ChikensBought();
+
+    public static void OnTrailerBought() => I?.TrailerBought();
 
     public void TryShowDialog()
     {
@@ -49,16 +66,16 @@ public sealed class HomeCutSceneController : Component
             TrailerBought();
     }
 
-    public void StatueBought() => ShowDialog("StatueInfo");
+    public void StatueBought() => ShowDialog(StatueInfo);
 
-    public void ChikensBought() => ShowDialog("ChickensInfo");
+    public void ChikensBought() => ShowDialog(ChickensInfo);
 
-    public void TrailerBought() => ShowDialog("TrailerInfo");
+    public void TrailerBought() => ShowDialog(TrailerInfo);
 
     public void OnLvlUp(int level)
     {
         if (level == GameConfig.MinDlcLevel)
-            ShowDialog("LocationInfo");
+            ShowDialog(LocationInfo);
     }
 
     protected override void WhenCreated() => I = this;
@@ -70,13 +87,13 @@ public sealed class HomeCutSceneController : Component
         if (FirstTimeWithMate)
         {
             IsFirstTimeWithMate = false;
-            _dialogsToShow.Push("BreedIntro");
+            _dialogsToShow.Push(BreedIntro);
         }
 
         if (IsFirstTime)
         {
             IsFirstTime = false;
-            _dialogsToShow.Push("HomeIntro");
+            _dialogsToShow.Push(HomeIntro);
         }
 
         After(FirstDelay, Begin);

@@ -17,3 +17,9 @@ public sealed class AttackTriggerTutorialController : Component, ITriggerListene
 
 /// <summary>Marks the tutorial's creature.</summary>
 public sealed class TutorialEnemy : Component;
+
+/// <summary>Reports the end of the tutorial. It lives on the object of the tutorial's lessons.</summary>
+public sealed class TutorialAnalytics : Component
+{
+    public void CompleteTutorial() => AnalyticsController.TutorialCompleted();
+}

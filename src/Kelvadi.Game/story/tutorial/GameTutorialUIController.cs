@@ -96,9 +96,9 @@ public sealed partial class GameTutorialUIController : TipController
         CutSceneController.OnDialogEnded -= OnDialogEnded;
     }
 
-    private static void LeaveForTheHunt()
+    private void LeaveForTheHunt()
     {
         GeneralActions.Instance?.TakeToDesertWithFamily(true);
-        AnalyticsController.TutorialCompleted();
+        Object.Find<TutorialAnalytics>()?.CompleteTutorial();
     }
 }

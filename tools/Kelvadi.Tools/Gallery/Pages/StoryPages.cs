@@ -80,6 +80,11 @@ internal sealed class StoryPages : IChapter
             studio.Run(1f);
             studio.Shoot();
         }
+
+        HomeTutorialUIController.Instance!.CompleteHomeTutorial();
+        HomeTutorialUIController.Instance.ShowFindMateFirst();
+        studio.Run(0.5f);
+        studio.Shoot();
     }
 
     /// <summary>Takes a picture of the cutscene's first phrase, and clicks through the rest.</summary>
