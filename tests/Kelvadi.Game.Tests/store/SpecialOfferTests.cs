@@ -7,6 +7,8 @@ public sealed class SpecialOfferTests : GameTest
     {
         game.StartWithPrompts();
         CubSystem.AddCub("Pip", isBoy: true);
+        // The first cub's badge brings a level with it, and the offer waits for its notice to go.
+        game.CloseLevelNotices();
         game.WaitUntil(() => game.Sees("BuyOffer"), seconds: 16f);
         game.Seconds(0.5f);
         game.ClickThrough("Close");
