@@ -11,10 +11,10 @@ public sealed class GlobalConfiurator : Component
     {
         AudioConfig.Init();
         TemplateManager.Init();
+        BadgeConfig.Init();
         CameraConfig.Init();
         GameConfig.Init();
         PlayerConfig.Init();
         SkinsConfig.Init();
-        BadgeConfig.Init();
     }
 }
