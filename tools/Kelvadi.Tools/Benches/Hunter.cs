@@ -35,12 +35,13 @@ internal sealed class Hunter(World world)
     {
         _frame++;
         _wanted.Clear();
-        if (Player.LS.isDead())
-            Want(Key.Escape, IsTapping && world.Ui.IsAnyWindowOpen);
-        else if (!world.Ui.IsAnyWindowOpen)
+        // Every other tap at a window is Escape, which declines what Enter does not take, such as an offer of a video.
+        bool isDeclining = world.Ui.IsAnyWindowOpen && (Player.LS.isDead() || _frame / FramesBetweenTaps % 2 == 1);
+        if (!Player.LS.isDead() && !world.Ui.IsAnyWindowOpen)
             Hunt();
 
-        Want(Key.Enter, IsTapping && !Player.LS.isDead());
+        Want(Key.Escape, IsTapping && isDeclining);
+        Want(Key.Enter, IsTapping && !isDeclining && !Player.LS.isDead());
         foreach (Key key in Keys.Where(key => _wanted.Contains(key) != world.Input.IsHeld(key)))
             world.Input.Post(new InputEvent(_wanted.Contains(key) ? InputKind.KeyDown : InputKind.KeyUp) { Key = key });
     }

@@ -53,6 +53,21 @@ public sealed class VitalityTests : GameTest
         Assert.Equal(0, game.Player.CurrentMana());
         Assert.False(game.Player.RPGSYS.IsRunning);
         Assert.Equal((int)Animal.Ground.trot, game.Player.Object.Get<Animal>().GroundSpeed);
+
+        // The complaint is not repeated for a second try straight away, but is for one a while later.
+        int[] complaints = new int[2];
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.Seconds(attempt * 2.5f);
+            game.Player.ResetRestoreTimer();
+            game.Press(Key.Shift);
+            game.Hold(Key.W, 0.5f);
+            Assert.False(game.Player.RPGSYS.IsRunning);
+            complaints[attempt] = game.World.Scenes.Objects.Select(floating => floating.FindWidget<Label>())
+                .Where(label => label?.Text == "No energy!").Distinct().Count();
+        }
+
+        Assert.Equal([1, 1], complaints);
     });
 
     [Fact]
