@@ -61,6 +61,17 @@ public sealed class FreePlayerCamera : Component
 
     public void SetZoomMethod(ZoomMethod zoomMethod) => m_ZoomMethod = zoomMethod;
 
+    /// <summary>Brings an angle back by a whole turn when it has gone round once too far, and then within the limits.</summary>
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        if (angle < -360f)
+            angle += 360f;
+        else if (angle > 360f)
+            angle -= 360f;
+
+        return Math.Clamp(angle, min, max);
+    }
+
     protected override void WhenEnabled() => _level = m_Target?.Position.Y ?? 0f;
 
     protected override void WhenDisabled() => _fingers.Clear();
@@ -128,7 +139,8 @@ public sealed class FreePlayerCamera : Component
     private void UpdatePosition(SceneObject target)
     {
         m_Distance = Math.Clamp(m_Distance, m_MinDistance, m_MaxDistance);
-        Object.Rotation = Quaternion.Euler(Math.Clamp(m_Y, LowestPitch, m_YMaxLimit), m_X, 0f);
+        m_Y = ClampAngle(m_Y, LowestPitch, m_YMaxLimit);
+        Object.Rotation = Quaternion.Euler(m_Y, m_X, 0f);
 
         // The height trails a little, so that a jump shows as one.
         Vector3 feet = StepSmoothing.DrawnPlacementOf(target).Position;

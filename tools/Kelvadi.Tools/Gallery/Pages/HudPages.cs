@@ -19,6 +19,24 @@ internal sealed class HudPages : IChapter
         Hunt("hunt-settings", studio => Click(studio, "CharacterButton", "SettingsTab")),
         Hunt("hunt-quality", studio => Click(studio, "CharacterButton", "SettingsTab", "QualityHigh")),
         Hunt("hunt-pause", studio => Click(studio, "Pause")),
+        Hunt("hunt-quests-locked", studio =>
+        {
+            SimpleQuestSystem quests = SimpleQuestSystem.Instance!;
+            foreach (int id in quests.GetCurrentQuestIds())
+            {
+                SimpleQuestSystem.SimpleQuest quest = quests.GetQuestById(id);
+                quests.ChangeItemCount(quest.itemNAme.name, quest.killCount);
+                quests.ClaimQuest(id);
+            }
+
+            // Past the notice of the new level and the offers to double a reward, to the first seconds of the countdown.
+            for (int wait = 0; wait < 4; wait++)
+            {
+                studio.Run(1f);
+                if (studio.World.Ui.IsAnyWindowOpen)
+                    studio.Press(Key.Escape);
+            }
+        }),
         Hunt("hunt-water-wall", _ => WaterWallUIController.Instance!.Open()),
         Hunt("hunt-level-required", _ => LevelRequiredUIController.Instance!.Open()),
         Hunt("hunt-revival", studio =>
