@@ -59,6 +59,7 @@ internal static class VideoOffers
     {
         Label coins = Figure("Coins", Styles.Banner);
         Label experience = Figure("Experience", Styles.Banner with { Color = Palette.Sky });
+        // Enter claims quests, and this offer follows a claim, so Enter is kept from starting a video by a second press.
         var watch = new TextButton("WatchForDouble", "DoubleQuestWatchKey", Tone.Sky, Icons.Video);
         var decline = new TextButton("NoThanks", "NoThanksKey", Tone.Plain) { Keys = Decline };
         var prizes = new Row

@@ -40,8 +40,10 @@ internal sealed class Hunter(World world)
         if (!Player.LS.isDead() && !world.Ui.IsAnyWindowOpen)
             Hunt();
 
+        // Enter also asks a character standing by for a chat, which a hunter does not want.
+        bool wouldChat = !world.Ui.IsAnyWindowOpen && world.Ui.Find("Talk") is not null;
         Want(Key.Escape, IsTapping && isDeclining);
-        Want(Key.Enter, IsTapping && !isDeclining && !Player.LS.isDead());
+        Want(Key.Enter, IsTapping && !isDeclining && !wouldChat && !Player.LS.isDead());
         foreach (Key key in Keys.Where(key => _wanted.Contains(key) != world.Input.IsHeld(key)))
             world.Input.Post(new InputEvent(_wanted.Contains(key) ? InputKind.KeyDown : InputKind.KeyUp) { Key = key });
     }
