@@ -98,6 +98,22 @@ public sealed class StoryChainTests : GameTest
         Assert.Equal(9, CurerntQuestIndex);
     });
 
+    [Fact]
+    public void Esc_pauses_a_dialog_and_the_dialog_goes_on_after() => Run(game =>
+    {
+        game.StartIn();
+        Visit(game, "Thistle");
+        game.Press(Key.Escape);
+        game.Seconds(0.4f);
+        Assert.True(game.Sees("PauseMenu"));
+
+        game.Press(Key.Escape);
+        game.Seconds(0.4f);
+        Assert.Equal((false, true), (game.Sees("PauseMenu"), DialogController.Instance!.DialogActive));
+        Listen(game);
+        Assert.Equal(QuestState.QUEST_COMPLETED, QuestController.Instance!.GetCurrentQuestState());
+    });
+
     private static NpcController Npc(GameRun game, string name) =>
         game.World.Scenes.Objects.Select(member => member.Find<NpcController>()).OfType<NpcController>()
             .Single(npc => npc.npcName.name == name);
