@@ -26,7 +26,7 @@ public sealed class StoryChainTests : GameTest
         Visit(game, "Plume");
 
         // Her dialog opens with a line that nobody in particular says.
-        Assert.Equal((true, false), (game.Sees("Phrase"), game.Sees("Face")));
+        Assert.Equal((true, false), (game.Sees("Phrase"), game.Sees("SpeakerFace")));
         Listen(game);
         Visit(game, "Thistle");
         Listen(game);

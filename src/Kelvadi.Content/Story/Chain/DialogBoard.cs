@@ -27,7 +27,7 @@ internal static class DialogBoard
             Padding = new Insets(44f, 1f),
             Children = { name },
         };
-        var face = new Portrait("Face", null, FrameSize) { Anchor = Anchor.BottomLeft };
+        var face = new Portrait("SpeakerFace", null, FrameSize) { Anchor = Anchor.BottomLeft };
         var speaker = new Widget("Speaker") { Anchor = Anchor.Fill, Children = { plate, face } };
         var next = new TextButton("NextPhrase", "ChainNextKey", Tone.Main)
         {
