@@ -26,7 +26,7 @@ public sealed class StoryChainTests : GameTest
         Visit(game, "Plume");
 
         // Her dialog opens with a line that nobody in particular says.
-        Assert.Equal((true, false), (game.Sees("Phrase"), game.Sees("Face")));
+        Assert.Equal((true, false), (game.Sees("Phrase"), game.Sees("SpeakerFace")));
         Listen(game);
         Visit(game, "Thistle");
         Listen(game);
@@ -96,6 +96,22 @@ public sealed class StoryChainTests : GameTest
         // Afterwards each still has a word to say, and it changes nothing.
         Ask(game);
         Assert.Equal(9, CurerntQuestIndex);
+    });
+
+    [Fact]
+    public void Esc_pauses_a_dialog_and_the_dialog_goes_on_after() => Run(game =>
+    {
+        game.StartIn();
+        Visit(game, "Thistle");
+        game.Press(Key.Escape);
+        game.Seconds(0.4f);
+        Assert.True(game.Sees("PauseMenu"));
+
+        game.Press(Key.Escape);
+        game.Seconds(0.4f);
+        Assert.Equal((false, true), (game.Sees("PauseMenu"), DialogController.Instance!.DialogActive));
+        Listen(game);
+        Assert.Equal(QuestState.QUEST_COMPLETED, QuestController.Instance!.GetCurrentQuestState());
     });
 
     private static NpcController Npc(GameRun game, string name) =>

@@ -27,7 +27,7 @@ internal static class DialogBoard
             Padding = new Insets(44f, 1f),
             Children = { name },
         };
-        var face = new Portrait("Face", null, FrameSize) { Anchor = Anchor.BottomLeft };
+        var face = new Portrait("SpeakerFace", null, FrameSize) { Anchor = Anchor.BottomLeft };
         var speaker = new Widget("Speaker") { Anchor = Anchor.Fill, Children = { plate, face } };
         var next = new TextButton("NextPhrase", "ChainNextKey", Tone.Main)
         {
@@ -50,7 +50,12 @@ internal static class DialogBoard
             Size = new Vector2(BoardSize.X + FrameSize * 0.7f, FrameSize),
             Children = { board, speaker, next },
         };
-        var layer = new Widget("Dialog") { Anchor = Anchor.Fill, IsModal = true, Children = { scene } };
+        // The HUD and its pause button are hidden while a dialog runs, so the board brings its own: Esc still pauses.
+        RoundButton pause = HudButtons.Tool("Pause", Icons.Pause, null, Key.Escape, Key.PadStart);
+        pause.Anchor = Anchor.TopRight;
+        pause.AnchoredPosition = new Vector2(-24f, -24f);
+        pause.Add(new PauseBtnController());
+        var layer = new Widget("Dialog") { Anchor = Anchor.Fill, IsModal = true, Children = { scene, pause } };
         var talk = new TextButton("Talk", "ChainTalkKey", Tone.Gold, Icons.Chat)
         {
             Anchor = Anchor.Bottom,
