@@ -1,8 +1,9 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Locations;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>The places and download windows, the swim barrier, and the pictures of the built-in places.</summary>
+/// <summary>The places and download windows, the swim barrier, and the pictures of the places.</summary>
 internal sealed class PlacePages : IChapter
 {
     public IEnumerable<Page> Pages =>
@@ -25,6 +26,7 @@ internal sealed class PlacePages : IChapter
         new("places-swim-barrier", ShowSwimBarrier),
         Postcard("home", "falls"),
         Postcard("hunting", "start"),
+        PackPostcard("volcano"),
     ];
 
     /// <summary>These are the files of <c>data/places</c>.</summary>
@@ -34,6 +36,15 @@ internal sealed class PlacePages : IChapter
         studio.Quality = Quality.High;
         studio.Resize(400, 250);
         IslandPages.Show(studio, island, view, island.Daylight);
+    });
+
+    /// <summary>The <c>icon.png</c> of a downloadable island, from its own <c>postcard</c> viewpoint.</summary>
+    private static Page PackPostcard(string name) => new($"places-picture-{name}", studio =>
+    {
+        Island island = LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", name)).Island;
+        studio.Quality = Quality.High;
+        studio.Resize(400, 250);
+        IslandPages.Show(studio, island, "postcard", island.Daylight);
     });
 
     private static void ShowDownload(Studio studio)
