@@ -16,6 +16,7 @@ internal sealed class ServerBench
     private const int Rooms = 200;
     private const int WarmUpTicks = 40;
     private const int MeasuredTicks = 80;
+    private const int Rounds = 3;
     private const int Expected = Rooms * Limits.PlayersPerRoom * (Limits.PlayersPerRoom - 1) * MeasuredTicks;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -24,18 +25,30 @@ internal sealed class ServerBench
 
     private static double Now => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
+    /// <summary>
+    /// The two take turns, a few times over, and each figure is the median of its turns, so that a passing load on the
+    /// machine weighs on neither more than on the other.
+    /// </summary>
     public static IEnumerable<Figure> Measure(DebugLog log)
     {
-        Result relay = new ServerBench().Load([typeof(BareRelay).Assembly.Location, BareRelay.CommandName], isRelay: true).Result;
-        Result server = new ServerBench().Load([typeof(KelvadiServer).Assembly.Location, "--urls", BareRelay.AnyPort], isRelay: false).Result;
+        List<Result> relays = [], servers = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            relays.Add(new ServerBench().Load([typeof(BareRelay).Assembly.Location, BareRelay.CommandName], isRelay: true).Result);
+            servers.Add(new ServerBench().Load([typeof(KelvadiServer).Assembly.Location, "--urls", BareRelay.AnyPort], isRelay: false).Result);
+        }
+
         return
         [
-            new("relay_p99_ms", relay.P99),
-            new("server_p99_ms", server.P99),
-            new("server_lost", server.Lost),
-            new("server_rss_mb", server.Megabytes),
+            new("relay_p99_ms", Median(relays, result => result.P99)),
+            new("server_p99_ms", Median(servers, result => result.P99)),
+            new("server_lost", servers.Max(result => result.Lost)),
+            new("server_rss_mb", servers.Max(result => result.Megabytes)),
         ];
     }
+
+    private static double Median(List<Result> results, Func<Result, double> figure) =>
+        results.Select(figure).Order().ElementAt(results.Count / 2);
 
     private static async Task<string> AddressOf(Process server)
     {
