@@ -83,8 +83,8 @@ internal static class Characters
     {
         private const float Left = 0.25f;
         private const float Right = 0.78f;
-        private const float Top = 0.8f;
-        private const float Margin = 0.05f;
+        private const float Top = 0.87f;
+        private const float Margin = 0.04f;
         private const float Near = 22f;
         private const float Far = 30f;
 
