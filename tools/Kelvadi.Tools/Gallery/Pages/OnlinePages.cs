@@ -1,6 +1,6 @@
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>The way into a room, and a room with two other players in it.</summary>
+/// <summary>The way into a room, a room with two other players in it, and two real games that meet.</summary>
 internal sealed class OnlinePages : IChapter
 {
     public IEnumerable<Page> Pages =>
@@ -18,6 +18,7 @@ internal sealed class OnlinePages : IChapter
         new("online-room", studio => InRoom(studio, () => { })),
         new("online-chat", studio => InRoom(studio, () => HudPages.Click(studio, "Chat"))),
         new("online-chat-too-fast", studio => InRoom(studio, () => TalkTooFast(studio))),
+        new("online-two-games", TwoGames.Host),
     ];
 
     /// <summary>Our player writes line after line, until the chat pauses it and says so in the window.</summary>
