@@ -8,6 +8,7 @@ using Kelvadi.Tools.Soak;
 var tools = new RootCommand("Tools for looking at Kelvadi, measuring it and wearing it in.")
 {
     GalleryCommand.Create(),
+    VisitCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
     BareRelay.CreateCommand(),
