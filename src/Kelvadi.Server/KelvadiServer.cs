@@ -1,6 +1,7 @@
 using Kelvadi.Server.Rooms;
 using Kelvadi.Server.Web;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Hosting;
 
 namespace Kelvadi.Server;
@@ -21,6 +22,7 @@ public static class KelvadiServer
         builder.Services.AddSingleton<Lobby>();
         builder.Services.AddSingleton<LocationPacks>();
         builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = Limits.MessageBytes).AddMessagePackProtocol();
+        builder.Services.AddSingleton<HubLifetimeManager<RoomHub>, RoomHubLifetime>();
         adjust?.Invoke(builder);
 
         WebApplication app = builder.Build();

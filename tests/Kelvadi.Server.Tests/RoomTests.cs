@@ -1,3 +1,5 @@
+using System.Net.WebSockets;
+
 namespace Kelvadi.Server.Tests;
 
 public sealed class RoomTests : ServerTest
@@ -134,6 +136,39 @@ public sealed class RoomTests : ServerTest
         await stranger.CatchUp();
         await older.CatchUp();
         Assert.Empty(stranger.Heard.OfType<ServerNotice.Said>().Concat(older.Heard.OfType<ServerNotice.Said>()));
+    }
+
+    [Fact]
+    public async Task A_client_that_stops_reading_holds_up_nobody_and_is_put_out_of_its_room()
+    {
+        Start();
+        Client master = await Enter("master");
+        int[] herd = [.. Enumerable.Range(master.Avatar + 1, 150)];
+        master.Send([.. herd.Select(Creature)]);
+        Client[] others = [await Enter("first"), await Enter("second"), await Enter("third")];
+        using WebSocket stalled = await EnterWithoutReading("stalled");
+        PlayerInfo joined;
+        do
+            joined = (await master.Next<ServerNotice.PlayerJoined>()).Player;
+        while (joined.Nickname != "stalled");
+
+        // The herd fills whatever the sockets between hold, so that the players' many small notices, each within its sender's
+        // allowance, then wait at the server.
+        var herdState = new Request.Stream(1, [.. herd.Select(viewId => At(viewId))]);
+        master.Send([.. Enumerable.Repeat(herdState, 800)]);
+        await master.CatchUp();
+        foreach (Client other in others)
+            other.Send([.. Enumerable.Repeat(new Request.Stream(1, [At(other.Avatar)]), 900)]);
+
+        Assert.Equal(joined.Number, (await master.Next<ServerNotice.PlayerLeft>()).Number);
+        foreach (Client other in others)
+        {
+            await other.CatchUp();
+            Assert.Equal(800, other.Heard.OfType<ServerNotice.Streamed>().Count(heard => heard.Sender == master.Joined.You));
+        }
+
+        await master.CatchUp();
+        Assert.Single(master.Heard.OfType<ServerNotice.PlayerLeft>());
     }
 
     private static Request.Spawn Creature(int viewId) => new(new ObjectInfo("Hare", ObjectInfo.RoomOwned, [], At(viewId)));

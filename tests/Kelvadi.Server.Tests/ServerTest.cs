@@ -1,5 +1,10 @@
+using System.Buffers;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
 using Kelvadi.Services.Rooms;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Kelvadi.Server.Tests;
 
@@ -44,6 +49,37 @@ public abstract class ServerTest : IAsyncDisposable
 
         client.Joined = joined;
         client.Send(new Request.Spawn(new ObjectInfo(GameRules.AvatarTemplate, joined.You, [name, 0, 1], At(client.Avatar))));
+        return client;
+    }
+
+    /// <summary>
+    /// A client that joins a room and then reads nothing more, as one whose player's machine has frozen. Its socket takes in
+    /// little, so that what the server sends it soon waits at the server.
+    /// </summary>
+    protected async Task<WebSocket> EnterWithoutReading(string name)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var client = new ClientWebSocket();
+        await client.ConnectAsync(new Uri(Address.Replace("http", "ws") + Wire.HubPath), new HttpMessageInvoker(handler), default);
+        await client.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, default);
+        await client.ReceiveAsync(new byte[64], default);
+
+        var protocol = new MessagePackHubProtocol();
+        foreach (Request request in new Request[] { new Request.Hello("1"), new Request.JoinRandomRoom(name) })
+        {
+            var framed = new ArrayBufferWriter<byte>();
+            protocol.WriteMessage(new InvocationMessage(Wire.ToServer, [Wire.Pack(request)]), framed);
+            await client.SendAsync(framed.WrittenMemory, WebSocketMessageType.Binary, true, default);
+        }
+
         return client;
     }
 

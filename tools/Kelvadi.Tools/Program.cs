@@ -2,14 +2,17 @@ using System.CommandLine;
 using Kelvadi.Desktop.Windowing;
 using Kelvadi.Tools.Benches;
 using Kelvadi.Tools.Gallery;
+using Kelvadi.Tools.Listening;
 using Kelvadi.Tools.Soak;
 
 var tools = new RootCommand("Tools for looking at Kelvadi, measuring it and wearing it in.")
 {
     GalleryCommand.Create(),
+    VisitCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
     BareRelay.CreateCommand(),
+    ListenCommand.Create(),
 };
 
 try

@@ -26,7 +26,7 @@ internal static class NamePlate
             Gap = 2f,
             Children = { Bubble(), new Row { Gap = Spacing.Tiny, Children = { badge, name } }, HealthBar() },
         };
-        return new WorldCanvas("MultiplayerUi", new NetworkPlayerWorldUi(name, level), new CloseUpShrinking(FullSizeDistance))
+        return new WorldCanvas("MultiplayerUi", new NetworkPlayerWorldUi(name, level), new CloseUpShrinking(FullSizeDistance), new OffTheHud(plate))
         {
             UnitsPerMetre = UnitsPerMetre,
             Size = new Vector2(260f, 20f),

@@ -1,23 +1,27 @@
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Kelvadi.Server.Rooms;
 
 /// <summary>
-/// One connected client. What is sent to it goes out at once while its connection keeps up, and otherwise waits in a queue
-/// of its own, so a slow one holds up nobody else.
+/// One connected client. What is sent to it waits in a queue of its own, so a slow one holds up nobody else, and goes out
+/// from the thread that sent it once that thread has let go of the room.
 /// </summary>
 internal sealed class Peer
 {
     // Room for a full room's objects with their buffered calls, and then for many seconds of play.
     private const int MostWaitingNotices = 2048;
 
-    private readonly Queue<byte[]> _waiting = new();
-    private readonly IClientProxy _client;
-    private readonly HubCallerContext _connection;
+    // The clients that this thread has given something to send while it held a room's lock.
+    [ThreadStatic]
+    private static List<Peer>? t_claimed;
+
+    private readonly Queue<SerializedHubMessage> _waiting = new();
+    private readonly HubConnectionContext _connection;
     private readonly ILogger _log;
     private bool _isSending;
 
-    public Peer(IClientProxy client, HubCallerContext connection, ILogger log) => (_client, _connection, _log) = (client, connection, log);
+    public Peer(HubConnectionContext connection, ILogger log) => (_connection, _log) = (connection, log);
 
     public Allowance Messages { get; } = new(Limits.MessagesPerSecond, Limits.MessageBurst);
 
@@ -30,30 +34,48 @@ internal sealed class Peer
 
     public bool IsDropped { get; private set; }
 
-    public void Send(ServerNotice notice) => Send(Wire.Pack(notice));
+    /// <summary>Packs a notice once for everyone who is to get it, down to the hub's own framing.</summary>
+    public static SerializedHubMessage Pack(ServerNotice notice) => new(new InvocationMessage(Wire.ToClient, [Wire.Pack(notice)]));
+
+    /// <summary>
+    /// Sends what this thread has queued. A write to a socket can be slow, and none is made while a room is locked: every
+    /// entry of the hub calls this once it has dealt with its message.
+    /// </summary>
+    public static void DeliverClaimed()
+    {
+        if (t_claimed is not { Count: > 0 } claimed)
+            return;
+
+        foreach (Peer peer in claimed)
+            _ = peer.Deliver();
+
+        claimed.Clear();
+    }
+
+    public void Send(ServerNotice notice) => Send(Pack(notice));
 
     /// <summary>Keeps the order of what is sent, whichever thread sends it.</summary>
-    public void Send(byte[] packed)
+    public void Send(SerializedHubMessage message)
     {
         lock (_waiting)
         {
             if (IsDropped)
                 return;
 
-            if (_isSending)
+            if (_waiting.Count == MostWaitingNotices)
             {
-                if (_waiting.Count < MostWaitingNotices)
-                    _waiting.Enqueue(packed);
-                else
-                    Drop("it has stopped reading");
-
+                Drop("it has stopped reading");
                 return;
             }
+
+            _waiting.Enqueue(message);
+            if (_isSending)
+                return;
 
             _isSending = true;
         }
 
-        _ = Deliver(packed);
+        (t_claimed ??= []).Add(this);
     }
 
     public void Drop(string reason)
@@ -72,12 +94,12 @@ internal sealed class Peer
     }
 
     /// <summary>Runs on the sender's own thread for as long as every write completes at once, as it does while the client keeps up.</summary>
-    private async Task Deliver(byte[] packed)
+    private async Task Deliver()
     {
         try
         {
-            for (byte[]? next = packed; next is not null; next = Next())
-                await _client.SendAsync(Wire.ToClient, next, _connection.ConnectionAborted);
+            while (Next() is { } message)
+                await _connection.WriteAsync(message, _connection.ConnectionAborted);
         }
         catch (OperationCanceledException)
         {
@@ -85,11 +107,11 @@ internal sealed class Peer
         }
     }
 
-    private byte[]? Next()
+    private SerializedHubMessage? Next()
     {
         lock (_waiting)
         {
-            _isSending = _waiting.TryDequeue(out byte[]? next) && !IsDropped;
+            _isSending = _waiting.TryDequeue(out SerializedHubMessage? next) && !IsDropped;
             return _isSending ? next : null;
         }
     }

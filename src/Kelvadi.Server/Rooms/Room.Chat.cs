@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.SignalR;
+
 namespace Kelvadi.Server.Rooms;
 
 internal sealed partial class Room
@@ -40,7 +42,7 @@ internal sealed partial class Room
         if (_history.Count > Limits.ChatHistory)
             _history.Dequeue();
 
-        byte[] packed = Wire.Pack(said);
+        SerializedHubMessage packed = Peer.Pack(said);
         foreach (Member listener in _members.Where(member => member.ChatVersion == version))
             listener.Peer.Send(packed);
 

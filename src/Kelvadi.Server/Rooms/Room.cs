@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.SignalR;
+
 namespace Kelvadi.Server.Rooms;
 
 /// <summary>
@@ -69,11 +71,20 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
         }
     }
 
-    private Member? MemberOf(Peer peer) => _members.Find(member => member.Peer == peer);
+    private Member? MemberOf(Peer peer)
+    {
+        foreach (Member member in _members)
+        {
+            if (member.Peer == peer)
+                return member;
+        }
+
+        return null;
+    }
 
     private void Broadcast(ServerNotice notice, Member? except = null)
     {
-        byte[] packed = Wire.Pack(notice);
+        SerializedHubMessage packed = Peer.Pack(notice);
         foreach (Member member in _members)
         {
             if (member != except)

@@ -9,13 +9,21 @@ internal sealed class RoomHub(Lobby lobby, ILogger<RoomHub> log) : Hub
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[typeof(Peer)] = new Peer(Clients.Caller, Context, log);
+        Context.Items[typeof(Peer)] = new Peer(RoomHubLifetime.Of(Context), log);
         return Task.CompletedTask;
     }
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        lobby.Dismiss(Caller);
+        try
+        {
+            lobby.Dismiss(Caller);
+        }
+        finally
+        {
+            Peer.DeliverClaimed();
+        }
+
         return Task.CompletedTask;
     }
 
@@ -26,11 +34,18 @@ internal sealed class RoomHub(Lobby lobby, ILogger<RoomHub> log) : Hub
         if (peer.IsDropped)
             return;
 
-        if (!peer.Messages.TrySpend())
-            peer.Drop("it sends too much");
-        else if (Wire.Unpack<Request>(message) is not { } request)
-            peer.Drop("its message is malformed");
-        else if (!lobby.Handle(peer, request))
-            peer.Drop($"its {request.GetType().Name} is not allowed");
+        try
+        {
+            if (!peer.Messages.TrySpend())
+                peer.Drop("it sends too much");
+            else if (Wire.Unpack<Request>(message) is not { } request)
+                peer.Drop("its message is malformed");
+            else if (!lobby.Handle(peer, request))
+                peer.Drop($"its {request.GetType().Name} is not allowed");
+        }
+        finally
+        {
+            Peer.DeliverClaimed();
+        }
     }
 }

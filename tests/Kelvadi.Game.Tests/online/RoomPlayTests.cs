@@ -75,6 +75,32 @@ public sealed class RoomPlayTests : OnlineTest
         ExpectRefusal(game, "MultCantConnectKey", "Failed to connect");
     });
 
+    [Fact]
+    public void Writing_too_fast_is_warned_of_in_the_window_and_the_chat_comes_back() => PlayTogether([], game =>
+    {
+        GoOnline(game, "Fern");
+        string warning = game.World.Texts.Translate(ChatClient.TooFastTerm);
+        int sent = 0;
+        Await(game, () =>
+        {
+            game.Press(Key.Enter);
+            Say(game, $"line {sent++}");
+            return ChatLines(game).Contains(warning);
+        });
+
+        ChatMsg row = game.World.Scenes.Objects.Select(line => line.Find<ChatMsg>()).First(line => line?.msgText.Text == warning)!;
+        Assert.Equal("Warning", row.authorName.Text);
+        Assert.True(sent > Limits.ChatBurst);
+
+        // The server's allowance fills up again in real time.
+        string connected = game.World.Texts.Translate("ChatConnectedKey");
+        long pausedAt = TimeProvider.System.GetTimestamp();
+        Await(game, () => ChatLines(game).Count(line => line == connected) >= 2 && TimeProvider.System.GetElapsedTime(pausedAt).TotalSeconds > 2);
+        game.Press(Key.Enter);
+        Say(game, "calm again");
+        Await(game, () => ChatLines(game).Contains("calm again"));
+    });
+
     [Theory]
     [InlineData("--Kelvadi:MaxUsers=0", "MultServerOverloadKey", "CCU limit reached.")]
     [InlineData("--Kelvadi:MaxRooms=0", "MultCantConnectKey", "Failed to create a room")]

@@ -3,6 +3,7 @@ using Kelvadi.Content;
 using Kelvadi.Desktop.Rendering;
 using Kelvadi.Desktop.Windowing;
 using Kelvadi.Server;
+using Microsoft.AspNetCore.Builder;
 
 namespace Kelvadi.Tools.Gallery;
 
@@ -22,26 +23,30 @@ internal static class GalleryCommand
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string only, WindowSize size, string language)
+    /// <summary>Runs the work in a game of its own, drawn in a hidden window. The code is that of the process's exit.</summary>
+    internal static int InStudio(string? serverAddress, string language, Action<Studio> work)
     {
         var errors = new ErrorReport();
         using var window = new GameWindow(WindowSize.Smallest, WindowMode.Hidden);
-        using var server = KelvadiServer.StartPrivately();
-        Settings settings = Settings.Load().With(Settings.Server, server.Urls.Single());
+        using WebApplication? server = serverAddress is null ? KelvadiServer.StartPrivately() : null;
+        Settings settings = Settings.Load().With(Settings.Server, serverAddress ?? server!.Urls.Single());
         using var data = new ScratchFolder();
         using var world = new World(
             new WorldOptions { DataFolder = data.Path, Language = language, Log = errors.Log, Settings = settings });
         var studio = new Studio(world, new GlRenderer(window.Gl));
         KelvadiGame.Install(world);
+        work(studio);
+        return errors.ExitCode;
+    }
 
+    private static int Run(DirectoryInfo folder, string only, WindowSize size, string language) => InStudio(null, language, studio =>
+    {
         Page[] pages = [.. AllPages().Where(page => page.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
         if (pages is [])
-            world.Log.Error($"No page has '{only}' in its name.");
+            studio.World.Log.Error($"No page has '{only}' in its name.");
 
         foreach (Page page in pages)
-            world.Guard(page.Name, Save, page);
-
-        return errors.ExitCode;
+            studio.World.Guard(page.Name, Save, page);
 
         void Save(Page page)
         {
@@ -49,7 +54,7 @@ internal static class GalleryCommand
             Sheet.Save(studio.Develop(page, new Vector2(size.Width, size.Height)), path);
             Console.WriteLine($"{path}: {studio.LastShot.Triangles} triangles, {studio.LastShot.DrawCalls} draw calls");
         }
-    }
+    });
 
     private static IEnumerable<Page> AllPages() => typeof(IChapter).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)))

@@ -27,6 +27,14 @@ internal static class Sheet
         return sheet;
     }
 
+    public static Picture Load(string path)
+    {
+        using SKBitmap bitmap = SKBitmap.Decode(path).Copy(SKColorType.Rgba8888);
+        var picture = new Picture(bitmap.Width, bitmap.Height);
+        bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
+        return picture;
+    }
+
     public static void Save(Picture picture, string path)
     {
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);

@@ -33,6 +33,8 @@ public sealed class Studio : IRenderer
 
     public FrameStatistics LastShot => _renderer.LastFrame;
 
+    public IReadOnlyList<Picture> Shots => _shots;
+
     /// <summary>A camera for a set, which is drawn in place of any of the game's own.</summary>
     public static SceneObject CameraAt(Vector3 position, Vector3 target, float fieldOfView = 50f, Color? backdrop = null) =>
         new("Gallery camera", new Camera { FieldOfView = fieldOfView, Backdrop = backdrop, Order = int.MaxValue })
@@ -67,17 +69,27 @@ public sealed class Studio : IRenderer
     public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameLength));
 
     /// <summary>Runs frames at about their true pace until something that depends on the server has happened.</summary>
-    public void RunUntil(Func<bool> condition)
+    public void RunUntil(Func<bool> condition, float patience = 30f)
     {
         for (int frame = 0; !condition(); frame++)
         {
-            if (frame * FrameLength > 30f)
+            if (frame * FrameLength > patience)
                 throw new TimeoutException("What the page waits for has not happened.");
 
             RunFrames(1);
             Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
         }
     }
+
+    /// <summary>Runs frames at about their true pace, as long as another game needs to play beside this one.</summary>
+    public void RunInRealTime(float seconds)
+    {
+        long start = TimeProvider.System.GetTimestamp();
+        RunUntil(() => TimeProvider.System.GetElapsedTime(start).TotalSeconds >= seconds, seconds + 1f);
+    }
+
+    /// <summary>Adds a shot that was taken elsewhere, as by another game, as the next one of the page.</summary>
+    public void Paste(Picture shot) => _shots.Add(shot);
 
     public void RunFrames(int count)
     {

@@ -14,6 +14,7 @@ public sealed partial class ChatController : Component, IChatListener
     private const string OtherColor = "fbc904";
 
     private static readonly ILog Log = SilencedLog();
+    private static readonly Color DebugArrowColor = Color.Hex(0xE0483C);
 
     private OnlineService _service = null!;
     private ChatClient? _chat;
@@ -86,15 +87,30 @@ public sealed partial class ChatController : Component, IChatListener
     {
         _connected = true;
         Log.Info("Connected");
-        Log.InfoF("Subscribed to: {0}", _service.Room?.Name);
         SystemMessage(World.Texts.Translate("ChatConnectedKey"));
+    }
+
+    void IChatListener.OnSubscribed(string channel) => Log.InfoF("Subscribed to: {0}", channel);
+
+    void IChatListener.OnUnsubscribed(string channel) => Log.InfoF("Unsubscribed from: {0}", channel);
+
+    void IChatListener.OnChatStateChange(ChatState state)
+    {
+    }
+
+    /// <summary>Also shown in the window, under the level's name and beside a red arrow.</summary>
+    void IChatListener.DebugReturn(ChatDebugLevel level, string term)
+    {
+        string levelName = World.Texts.Translate($"ChatDebug{level}Key");
+        string message = World.Texts.Translate(term);
+        Log.InfoF("Debug: {0} - {1}", levelName, message);
+        AddLocalMessage(levelName, message, DebugArrowColor);
     }
 
     /// <summary>The first try to reconnect is made at once, and each later one after twice as long a wait.</summary>
     void IChatListener.OnDisconnected()
     {
         _connected = false;
-        Log.InfoF("Unsubscribed from: {0}", _service.Room?.Name);
         Log.Info("Disconnected");
         SystemMessage(World.Texts.Translate("ChatDisconnectedKey"));
         float delay = MathF.Min(MathF.Pow(2f, _disconnections++) - 1f, LongestReconnectDelay);

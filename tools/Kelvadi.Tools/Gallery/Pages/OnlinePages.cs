@@ -1,6 +1,6 @@
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>The way into a room, and a room with two other players in it.</summary>
+/// <summary>The way into a room, a room with two other players in it, and two real games that meet.</summary>
 internal sealed class OnlinePages : IChapter
 {
     public IEnumerable<Page> Pages =>
@@ -17,7 +17,24 @@ internal sealed class OnlinePages : IChapter
         }),
         new("online-room", studio => InRoom(studio, () => { })),
         new("online-chat", studio => InRoom(studio, () => HudPages.Click(studio, "Chat"))),
+        new("online-chat-too-fast", studio => InRoom(studio, () => TalkTooFast(studio))),
+        new("online-two-games", TwoGames.Host),
     ];
+
+    /// <summary>Our player writes line after line, until the chat pauses it and says so in the window.</summary>
+    private static void TalkTooFast(Studio studio)
+    {
+        ChatController chat = ChatController.I!;
+        string warning = studio.World.Texts.Translate(ChatClient.TooFastTerm);
+        for (int line = 1; line <= Limits.ChatBurst + 1; line++)
+        {
+            chat.input.Text = $"Over here, by the rocks! {line}";
+            chat.SendMessageBtn();
+        }
+
+        studio.RunUntil(() => studio.World.Scenes.Objects.Any(row => row.IsActive && row.Find<ChatMsg>()?.msgText.Text == warning));
+        HudPages.Click(studio, "Chat");
+    }
 
     private static void InRoom(Studio studio, Action arrange)
     {
