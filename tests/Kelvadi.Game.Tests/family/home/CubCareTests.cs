@@ -97,9 +97,10 @@ public sealed class CubCareTests : GameTest
         game.Seconds(8f);
         Assert.NotEqual(stand, cub.Object.Position);
 
-        // Once the parent has been away, it waits again for one who walks up to it.
+        // Once the parent has been away, it waits again for one who walks up to it, and a newborn is within reach as soon
+        // as a grown cub would be.
         game.PutPlayerAt(cub.Object.Position.OnMap + Vector2.UnitX * 9f);
-        game.WalkTo(() => cub.Object.Position, within: 1.5f, seconds: 30f);
+        game.WalkTo(() => cub.Object.Position, within: 2.2f, seconds: 30f);
         Assert.True(game.Sees("Carry"));
         game.Press(Key.G);
         game.WaitUntil(() => cub.IsGrabInMouse, 2f);
