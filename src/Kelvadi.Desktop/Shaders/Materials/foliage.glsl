@@ -3,7 +3,7 @@
 
 VARYING vec3 vColor;
 VARYING vec4 vSprig; // The texel, then how plainly single leaves show and how plainly blossom does.
-VARYING vec3 vPlace;
+VARYING float vThinning;
 
 uniform vec4 uBlossom;
 uniform sampler2D uSprig;
@@ -50,8 +50,9 @@ void main()
 #ifndef CASTING
     spread += facing * (0.4 * abs(aUv.x));
 #endif
-    vPlace = vertex.position + spread * scale + wind * (uSway * aPosition.y * aPosition.y);
-    gl_Position = uToClip * vec4(vPlace, 1.0);
+    vec3 place = vertex.position + spread * scale + wind * (uSway * aPosition.y * aPosition.y);
+    vThinning = thinningAt(place);
+    gl_Position = uToClip * vec4(place, 1.0);
 }
 #else
 void main()
@@ -60,7 +61,7 @@ void main()
     if (sprig.a < 0.5)
         discard;
 #ifndef CASTING
-    thinOut(vPlace);
+    thinOut(vThinning);
 #endif
 
     vec3 color = mix(vColor, uBlossom.rgb * (uSkyLight + 0.6 * uSunLight), sprig.g * vSprig.w);
