@@ -1,4 +1,5 @@
 using Kelvadi.Content.Hunt;
+using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Game.Tests.Gameplay;
 
@@ -67,6 +68,23 @@ public sealed class SpawningTests : GameTest
 
             Assert.Equal(round, cleared);
             game.Seconds(5f);
+        }
+    });
+
+    [Fact]
+    public void Each_ambush_of_the_hunting_island_springs_on_a_player_who_walks_into_its_place() => Run(game =>
+    {
+        game.StartIn();
+        Island island = Island.Named("hunting");
+        foreach (Wave wave in island.Record.Waves)
+        {
+            Vector3 place = island.PositionOf(wave.Marker);
+            game.PutPlayerAt(place.OnMap + new Vector2(3f * wave.Radius, 0f), heading: 270f);
+            game.WalkTo(place);
+            game.Seconds(1f);
+            int sprung = game.Living.Count(creature =>
+                creature.Object.Name == wave.Creature && Vector3.Distance(creature.Object.Position, place) < 2f * wave.Radius);
+            Assert.Equal((wave.Marker, wave.AtOnce), (wave.Marker, sprung));
         }
     });
 
