@@ -1,5 +1,6 @@
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Game.Tests.Gameplay;
 
@@ -87,6 +88,28 @@ public sealed class SpawningTests : GameTest
             Assert.Equal((wave.Marker, wave.AtOnce), (wave.Marker, sprung));
         }
     });
+
+    [Fact]
+    public void The_fox_ambush_springs_on_a_player_who_stands_anywhere_under_the_stone_arch()
+    {
+        // The corners of the way between the legs, on either side of the span.
+        foreach ((float aside, float ahead) in ((float, float)[])[(-7.4f, -1.8f), (7.4f, -1.8f), (-7.4f, 1.8f), (7.4f, 1.8f)])
+        {
+            Run(game =>
+            {
+                game.StartIn();
+                Island island = Island.Named("hunting");
+                PlacedLandmark arch = island.Record.Landmarks.First(landmark => landmark.Kind == LandmarkKind.StoneArch);
+                Vector3 middle = island.Ground.Drop(arch.At);
+                Vector3 corner = middle + Quaternion.Euler(0f, arch.Heading, 0f) * new Vector3(aside, 0f, ahead);
+                game.PutPlayerAt(corner.OnMap, arch.Heading);
+                game.Seconds(1f);
+                Assert.True(
+                    game.Living.Any(creature => creature.Object.Name == "Fox" && Vector3.Distance(creature.Object.Position, middle) < 20f),
+                    $"No ambush {aside} m aside of the middle of the arch and {ahead} m ahead of it.");
+            });
+        }
+    }
 
     [Fact]
     public void Blood_lies_on_the_ground_beneath_the_wound_unless_it_is_switched_off() => Run(game =>
