@@ -1,16 +1,23 @@
 using Kelvadi.Content;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Locations;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>Every island from each of its viewpoints, and from its first ones in every light and weather.</summary>
+/// <summary>
+/// Every island, built-in or downloadable, from each of its viewpoints, and from its first ones in every light and weather.
+/// </summary>
 internal sealed class IslandPages : IChapter
 {
-    public IEnumerable<Page> Pages => Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!));
+    public IEnumerable<Page> Pages =>
+    [
+        .. Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!, Island.Named(name!))),
+        .. Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "content", "locations")).Order()
+            .SelectMany(folder => PagesOf(Path.GetFileName(folder), LocationPack.FromFolder(folder).Island)),
+    ];
 
-    private static IEnumerable<Page> PagesOf(string name)
+    private static IEnumerable<Page> PagesOf(string name, Island island)
     {
-        Island island = Island.Named(name);
         foreach (string view in island.Record.Viewpoints.Keys)
             yield return new($"island-{name}-view-{view}", studio => Show(studio, island, view, island.Daylight));
 
