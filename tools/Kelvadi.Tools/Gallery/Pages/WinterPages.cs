@@ -37,7 +37,7 @@ internal sealed class WinterPages : IChapter
             Island island = Pack().Island;
             SceneObject king = SnowmanBossController.I!.Spawned[^1];
             SceneObject player = RpgPlayerController.Instance!.Object;
-            player.Position = island.Ground.Drop(new Vector2(0.5f, 16f));
+            player.Position = island.Ground.Drop(island.Record.Markers["KingsHill"].At + new Vector2(0.5f, -6f));
             player.Forward = (king.Position - player.Position).Flat;
             island.Aim(new SceneObject("Camera", new Camera()), "postcard").Spawn();
             studio.Run(2f);
