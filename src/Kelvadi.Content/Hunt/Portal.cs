@@ -10,6 +10,8 @@ public static class Portal
 
     private const float MarkerSize = 18f;
 
+    private const float ThresholdDepth = 1.2f;
+
     public static Template Template { get; } = new(() =>
     {
         SceneObject swirl = Effects.PortalSwirl.Draft();
@@ -21,10 +23,13 @@ public static class Portal
         };
     });
 
-    /// <summary>The tutorial ends in its own way, so its portal leads nowhere.</summary>
+    /// <summary>
+    /// It fills the opening and the depth of the posts, so that an animal brushing a post on its way through still counts.
+    /// The tutorial ends in its own way, so its portal leads nowhere.
+    /// </summary>
     private static SceneObject Threshold() => new(
         "Threshold",
-        new BoxCollider { Center = Vector3.Up, Size = new Vector3(2f, 3f, 0.4f), IsTrigger = true },
+        new BoxCollider { Center = Vector3.Up, Size = new Vector3(Portals.Opening, 3f, ThresholdDepth), IsTrigger = true },
         LoadingSceneController.CurrentSceneName == CoreConfig.HOME_SCENE ? new TakeToDesertTrigger() : new TakeToHomeTrigger())
     {
         Layer = Layers.Zones,
