@@ -11,8 +11,8 @@ internal sealed class VeilMaterial : Material
 /// <summary>Models a round-headed arch of mossy blocks, set with gems.</summary>
 internal static class Portals
 {
-    /// <summary>The clear width between the posts.</summary>
-    public const float Opening = 2f * (Radius - PostRadius);
+    /// <summary>From the middle of one post to the middle of the other.</summary>
+    public const float Span = 2f * Radius;
 
     private const float Radius = 1.65f;
     private const float PostRadius = 0.4f;
