@@ -12,7 +12,7 @@ internal sealed class IslandPages : IChapter
     public IEnumerable<Page> Pages =>
     [
         .. Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!, Island.Named(name!))),
-        .. Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "content", "locations")).Order()
+        .. Directory.GetDirectories(PackVisit.Folder).Order()
             .SelectMany(folder => PagesOf(Path.GetFileName(folder), LocationPack.FromFolder(folder).Island)),
     ];
 

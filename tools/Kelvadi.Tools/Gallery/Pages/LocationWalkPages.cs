@@ -29,11 +29,11 @@ internal sealed class LocationWalkPages : IChapter
     [
         new($"{walk.Name}-regions", studio =>
         {
-            Arrive(studio, walk.Name);
+            Island island = Arrive(studio, walk.Name).Island;
             SceneObject player = RpgPlayerController.Instance!.Object;
             foreach ((Vector2 at, float heading) in walk.Spots)
             {
-                player.Position = Pack(walk.Name).Island.Ground.Drop(at);
+                player.Position = island.Ground.Drop(at);
                 player.Rotation = Quaternion.Euler(0f, heading, 0f);
                 studio.Run(1.5f);
                 studio.Shoot();
@@ -41,7 +41,7 @@ internal sealed class LocationWalkPages : IChapter
         }),
         new($"{walk.Name}-night", studio =>
         {
-            Island island = Pack(walk.Name).Island;
+            Island island = PackVisit.Pack(walk.Name).Island;
             studio.Quality = Quality.High;
             studio.Resize(960, 540);
             studio.Columns = 2;
@@ -50,30 +50,14 @@ internal sealed class LocationWalkPages : IChapter
         }),
     ]);
 
-    private static LocationPack Pack(string name) =>
-        LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", name));
-
-    /// <summary>Enters the island from the sources of its pack, as a player at the level of the far islands would.</summary>
-    private static void Arrive(Studio studio, string name)
+    /// <summary>Enters the island; the welcome of the winter event would hide the walk.</summary>
+    private static LocationPack Arrive(Studio studio, string name)
     {
-        RpgDataUtils.DeleteAll();
-        (RpgData.IsCameraFixed, RpgData.IsGameTutorialEnded, RpgData.IsHuntingWithFamily) = (true, true, false);
-        DailyRewardContext.LastLoginTime = studio.World.Clock.Now.Ticks;
-        LocationPack pack = Pack(name);
-        if (!studio.World.Scenes.Names.Contains(name))
-            studio.World.Scenes.Define(pack.Unpack(studio.World.Texts));
-
-        studio.Resize(960, 540);
-        studio.Columns = 4;
-        studio.Open(name);
-        studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;
-        studio.World.Stage.Atmosphere!.Lighting = pack.Island.Daylight;
-        studio.Run(1f);
-        RpgPlayerController.Instance!.RPGSYS.CurrentLevel = GameConfig.MinDlcLevel;
-
-        // The welcome of the winter event would hide the walk.
+        LocationPack pack = PackVisit.Arrive(studio, name, columns: 4);
         if (SnowmanBossController.I is not null)
             HudPages.Click(studio, "Ok");
+
+        return pack;
     }
 
     /// <summary>A spot in each region, and the views to see by night.</summary>
