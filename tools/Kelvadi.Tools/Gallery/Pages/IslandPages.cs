@@ -51,7 +51,8 @@ internal sealed class IslandPages : IChapter
         studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view), new SceneObject("Weather", new Weather()));
         if (isRaining)
         {
-            WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, Precipitation.Rain, 0.7f));
+            Precipitation kind = island.Record.Sky.Showers ?? Precipitation.Rain;
+            WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, kind, 0.7f));
             studio.Run(7f);
         }
 
