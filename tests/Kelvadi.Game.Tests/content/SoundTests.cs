@@ -1,3 +1,4 @@
+using Kelvadi.Content.Locations;
 using Kelvadi.Content.Sounds;
 
 namespace Kelvadi.Game.Tests.Content;
@@ -43,6 +44,8 @@ public sealed class SoundTests
     [
         .. SoundBank.Effects.soundClips.Concat(SoundBank.Backgrounds.Values).Select(item => Entry(item.clipName, item.clip, item.isLooped)),
         .. SoundBank.TuneNames.Select(name => Entry($"tune {name}", SoundBank.Music(name), loops: true)),
+        .. Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "content", "locations")).Select(LocationPack.FromFolder)
+            .Select(pack => Entry($"tune of the pack {pack.Name}", pack.Tune.ToSound(SoundBank.Instruments), loops: true)),
         Entry("voice", Voice.Speak("Welcome, little one! Are you ready to hunt?"), loops: false),
     ]);
 
