@@ -47,7 +47,7 @@ internal sealed class Recording(float seconds, bool loops)
             _right[i] = _right[i] * gain * tail;
         }
 
-        return new Samples(_left, _right);
+        return Samples.Of(_left, _right);
     }
 
     private void Reverberate(float[] side, int[] echoes, float amount)
