@@ -14,6 +14,18 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void Drawings_of_many_heights_share_one_page_of_the_atlas_while_it_has_room()
+    {
+        // Each size draws its glyphs at a height of its own; a row across the page for every height would fill it twice over.
+        var column = new Column();
+        for (float size = 20f; size <= 120f; size += 3f)
+            column.Children.Add(new Label($"Size {size}", Style with { Size = size }) { Text = "Ag" });
+        Show(column);
+
+        Assert.Single(Paint().Batches.ToArray().Select(batch => batch.Texture).Distinct());
+    }
+
+    [Fact]
     public void A_fading_widget_lingers_while_the_game_is_paused_but_takes_no_input()
     {
         World.Time.Scale = 0f;

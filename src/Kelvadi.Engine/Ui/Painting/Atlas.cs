@@ -68,12 +68,19 @@ internal sealed class Atlas(bool hasMipmaps)
 
     private Shelf ShelfFor(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (_shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= _pageSize) is { } started)
-            return started;
+        height = ShelfHeightFor(height);
+        if (LowestWithRoom(width, height, height) is { } snug)
+            return snug;
 
         if (_top + height > _pageSize)
+        {
+            // Any taller shelf with room wastes less than a new page, which costs its whole size twice: here and on the card.
+            if (LowestWithRoom(width, height, _pageSize) is { } roomy)
+                return roomy;
+
             (_page, _top) = (_page + 1, 0);
+        }
+
         if (_page == _pages.Count)
             _pages.Add(new PictureTexture(() => new Picture(_pageSize, _pageSize)) { HasMipmaps = hasMipmaps });
 
@@ -81,6 +88,30 @@ internal sealed class Atlas(bool hasMipmaps)
         _shelves.Add(new Shelf(_pages[_page], _top, height));
         _top += height;
         return _shelves[^1];
+    }
+
+    /// <summary>
+    /// Shelves come in heights about a quarter apart, so that drawings of nearly the same height share one, rather than each
+    /// starting a row across the whole page.
+    /// </summary>
+    private static int ShelfHeightFor(int height)
+    {
+        int step = Math.Max(ShelfStep, height / 4 / ShelfStep * ShelfStep);
+        return (height + step - 1) / step * step;
+    }
+
+    /// <summary>The lowest shelf between the two heights that has room for the width.</summary>
+    private Shelf? LowestWithRoom(int width, int lowest, int highest)
+    {
+        Shelf? found = null;
+        foreach (Shelf shelf in _shelves)
+        {
+            if (shelf.Height >= lowest && shelf.Height <= highest && shelf.Used + width <= _pageSize
+                && (found is null || shelf.Height < found.Height))
+                found = shelf;
+        }
+
+        return found;
     }
 
     private sealed record Shelf(PictureTexture Page, int Top, int Height)
