@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Kelvadi.Engine.Scenes;
 
 /// <summary>Knows which scenes exist and which are loaded. Every change of scene takes effect at the end of a frame.</summary>
@@ -63,11 +61,12 @@ public sealed class SceneDirector(World world)
             return null;
 
         SceneDefinition definition = described.Value;
-        if (world.Renderer is not null)
-            ReturnMemory();
+        bool isSeen = world.Renderer is not null;
+        if (isSeen)
+            Leftovers.GiveBack();
 
-        IEnumerable<IGenerated> artwork = world.Renderer is null ? [] : definition.Artwork();
-        return BackgroundLoad = new SceneLoad(definition, [.. definition.Groundwork().Union(artwork)], world.Log);
+        IEnumerable<IGenerated> artwork = isSeen ? definition.Artwork() : [];
+        return BackgroundLoad = new SceneLoad(definition, [.. definition.Groundwork().Union(artwork)], world.Log, isSeen);
     }
 
     /// <summary>Makes the object a root that no change of scene destroys.</summary>
@@ -129,16 +128,6 @@ public sealed class SceneDirector(World world)
             world.Log.Error($"There is no scene named '{name}'.");
 
         return described?.Value;
-    }
-
-    /// <summary>
-    /// What the last scene left is garbage by now, and what the next one makes would be heaped on top of it. A full collection
-    /// behind the loading screen, where no one sees the pause, gives it back first, and keeps the program's peak down.
-    /// </summary>
-    private static void ReturnMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void UnloadScenes()
