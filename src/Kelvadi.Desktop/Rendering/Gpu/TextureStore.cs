@@ -21,6 +21,8 @@ internal sealed class TextureStore(GL gl)
             if (painted.IsFixed)
                 painted.HandOver();
         }
+        else if (texture is PatchedTexture patched)
+            copy.Mirror(patched);
         else if (texture is PortraitTexture portrait && !copy.IsFilled)
             WantedPortraits.Add(portrait);
 
@@ -34,6 +36,7 @@ internal sealed class TextureStore(GL gl)
         (int width, int height) = texture switch
         {
             PictureTexture painted => painted.Size,
+            PatchedTexture patched => (patched.Width, patched.Height),
             CameraTexture filmed => (filmed.Width, filmed.Height),
             PortraitTexture portrait => (portrait.Width, portrait.Height),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),

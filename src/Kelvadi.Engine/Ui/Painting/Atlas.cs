@@ -19,7 +19,7 @@ internal sealed class Atlas(bool hasMipmaps)
     private const int ShelfStep = 8;
 
     private readonly Dictionary<(object Source, int Variant), Region> _regions = [];
-    private readonly List<PictureTexture> _pages = [];
+    private readonly List<PatchedTexture> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private readonly int _gutter = hasMipmaps ? WideGutter : 1;
 
@@ -38,6 +38,7 @@ internal sealed class Atlas(bool hasMipmaps)
         (_scale, _page, _top) = (scale, 0, 0);
         _regions.Clear();
         _shelves.Clear();
+        _pages.ForEach(page => page.Wipe());
     }
 
     public bool TryFind(object source, int variant, out Region region) => _regions.TryGetValue((source, variant), out region);
@@ -56,12 +57,7 @@ internal sealed class Atlas(bool hasMipmaps)
         (int x, int y) = (shelf.Used + _gutter, shelf.Top + _gutter);
         shelf.Used += width + 2 * _gutter;
 
-        Picture picture = shelf.Page.Picture;
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(picture.Pixels.AsSpan((y + row) * _pageSize + x));
-
-        picture.MarkChanged(shelf.Top, shelf.Height);
+        shelf.Page.Paint(new Patch(x, y, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray()));
         var uv = new Rect(new Vector2(x, y) / _pageSize, new Vector2(x + width, y + height) / _pageSize);
         return _regions[(source, variant)] = new Region(shelf.Page, uv, new Vector2(width, height));
     }
@@ -81,10 +77,10 @@ internal sealed class Atlas(bool hasMipmaps)
             (_page, _top) = (_page + 1, 0);
         }
 
+        // A page is clear where no shelf has been, so a shelf needs no clearing of its own.
         if (_page == _pages.Count)
-            _pages.Add(new PictureTexture(() => new Picture(_pageSize, _pageSize)) { HasMipmaps = hasMipmaps });
+            _pages.Add(new PatchedTexture(_pageSize, _pageSize) { HasMipmaps = hasMipmaps });
 
-        Array.Clear(_pages[_page].Picture.Pixels, _top * _pageSize, height * _pageSize);
         _shelves.Add(new Shelf(_pages[_page], _top, height));
         _top += height;
         return _shelves[^1];
@@ -114,7 +110,7 @@ internal sealed class Atlas(bool hasMipmaps)
         return found;
     }
 
-    private sealed record Shelf(PictureTexture Page, int Top, int Height)
+    private sealed record Shelf(PatchedTexture Page, int Top, int Height)
     {
         public int Used { get; set; }
     }
