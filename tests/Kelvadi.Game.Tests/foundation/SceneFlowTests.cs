@@ -33,6 +33,24 @@ public sealed class SceneFlowTests : GameTest
     });
 
     [Fact]
+    public void The_loading_bar_is_empty_from_the_first_frame_and_only_ever_fills() => Play(game =>
+    {
+        game.World.Scenes.Define(new SceneDefinition("Quick", () => []));
+        game.Frames();
+        LoadingSceneController.LoadScene("Quick");
+        game.Frames();
+        ProgressBar bar = game.World.Scenes.Find<LoadingSceneController>()!.progressBar;
+
+        // As drawn at the end of each frame of the loading screen.
+        var shown = new List<float>();
+        for (game.Frames(); LoadingSceneController.CurrentSceneName == CoreConfig.LOADING_SCENE; game.Frames())
+            shown.Add(bar.Object.LocalScale.X);
+
+        Assert.Equal(0f, shown[0]);
+        Assert.Equal(shown.Order(), shown);
+    });
+
+    [Fact]
     public void An_empty_name_leads_to_the_start_screen_and_an_unknown_one_is_reported() => Play(game =>
     {
         game.Frames();
