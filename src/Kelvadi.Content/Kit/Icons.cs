@@ -75,4 +75,7 @@ public static class Icons
     public static readonly Sprite Hand = IconLibrary.Named(nameof(Hand));
     public static readonly Sprite Snowflake = IconLibrary.Named(nameof(Snowflake));
     public static readonly Sprite Leaf = IconLibrary.Named(nameof(Leaf));
+    public static readonly Sprite QuestNew = IconLibrary.Named(nameof(QuestNew));
+    public static readonly Sprite QuestClaim = IconLibrary.Named(nameof(QuestClaim));
+    public static readonly Sprite Feather = IconLibrary.Named(nameof(Feather));
 }

@@ -4,6 +4,7 @@ namespace Kelvadi.Content.Online;
 internal static class NamePlate
 {
     private const float UnitsPerMetre = 105f;
+    private const float FullSizeDistance = 6f;
 
     public static Template Template { get; } = new(Build);
 
@@ -25,7 +26,7 @@ internal static class NamePlate
             Gap = 2f,
             Children = { Bubble(), new Row { Gap = Spacing.Tiny, Children = { badge, name } }, HealthBar() },
         };
-        return new WorldCanvas("MultiplayerUi", new NetworkPlayerWorldUi(name, level), new CloseUpShrinking())
+        return new WorldCanvas("MultiplayerUi", new NetworkPlayerWorldUi(name, level), new CloseUpShrinking(FullSizeDistance))
         {
             UnitsPerMetre = UnitsPerMetre,
             Size = new Vector2(260f, 20f),
@@ -51,23 +52,5 @@ internal static class NamePlate
         var words = new Label("Words", Styles.Strong, new TextSizeLimit());
         var fade = new UiElementFadeOut { Duration = ChatMessageOverPlayer.FadeDuration };
         return new Card("Bubble", fade, new ChatMessageOverPlayer { Label = words }) { Width = 240f, Children = { words } };
-    }
-
-    /// <summary>Lets the plate grow as its animal comes nearer only so far, so that it never hides the view.</summary>
-    private sealed class CloseUpShrinking : Component
-    {
-        private const float FullSizeDistance = 6f;
-
-        protected override void EveryLateFrame()
-        {
-            foreach (Camera camera in World.Stage.Cameras)
-            {
-                if (camera is { Target: null, Backdrop: null })
-                {
-                    float distance = Vector3.Distance(camera.Object.Position, Object.Position);
-                    Object.LocalScale = Vector3.One * MathF.Min(1f, distance / FullSizeDistance);
-                }
-            }
-        }
     }
 }

@@ -16,6 +16,7 @@ public sealed class StoryChainTests : GameTest
         Visit(game, "Thistle");
         Listen(game);
         Assert.Equal(QuestState.QUEST_COMPLETED, chain.GetCurrentQuestState());
+        Assert.Equal((false, true), (Npc(game, "Thistle").sign!.IsActive, Npc(game, "Thistle").claimSign!.IsActive));
         game.Click("Talk");
         Listen(game, byMouse: true);
         Assert.Equal((1, 25), (CurerntQuestIndex, RpgData.CoinsAmount));

@@ -77,6 +77,15 @@ public sealed class FamilyOnTheHuntTests : GameTest
         game.Seconds(2f);
         Assert.Equal(4, Followers.Length);
         Assert.InRange(FarthestFollower, 0f, 6f);
+
+        // A body that lay in water or a hollow brings the family back beside it on the ground, not inside the slope,
+        // even while the game stands paused behind the video that paid for the revival.
+        TerrainCollider terrain = World.Current.Physics.Terrain!;
+        Vector3 hollow = game.Player.Object.Position with { Y = terrain.HeightAt(game.Player.Object.Position) - 1.5f };
+        GameController.Instance!.PauseGame();
+        GameFamilySpawner.Instance!.RespawnKelvadisInGame(hollow);
+        game.Frames(2);
+        Assert.All(Followers, follower => Assert.True(follower.Position.Y >= terrain.HeightAt(follower.Position) - 0.01f, $"{follower} is sunk"));
     });
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class PromotionTests : OnlineTest
     {
         PlayTogether([], game =>
         {
+            // Spawned while the start screen still loads, the page would go with the loading scene.
+            game.WaitForScene(CoreConfig.INTRO_SCENE);
             (_, MoreAppsHandler apps, _) = Promotions.MoreApps(new Button("Opener"));
             new SceneObject("Apps", apps).Spawn();
             apps.Apps.Object.Root.Spawn();
@@ -32,7 +34,8 @@ public sealed class PromotionTests : OnlineTest
             Await(game, () => apps.Apps.ItemCount == 1);
             Assert.False(File.Exists(MoreAppsPage.Utils.GetImagePath(1)));
 
-            CrossPromoController popup = Promotions.Popup().Spawn().Get<CrossPromoController>();
+            // The start screen holds the one popup, which has asked the server already.
+            CrossPromoController popup = CrossPromoController.I!;
             Await(game, () => game.Lines.Contains("CrossPromo: promo window disabled on server"));
             foreach (string malformed in (string[])["", "[]", "{ \"IsEnabled\": 3 }", Promo])
             {

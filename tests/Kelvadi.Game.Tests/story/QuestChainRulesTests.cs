@@ -21,7 +21,7 @@ public sealed class QuestChainRulesTests : GameTest
         Run(game =>
         {
             game.StartIn();
-            Assert.Equal((0, QuestState.QUEST_COMPLETED, true), (CurerntQuestIndex, Chain!.GetCurrentQuestState(), Npc("Thistle").sign!.IsActive));
+            Assert.Equal((0, QuestState.QUEST_COMPLETED, true), (CurerntQuestIndex, Chain!.GetCurrentQuestState(), Npc("Thistle").claimSign!.IsActive));
 
             // The next quest, to speak to Madame Plume, is untouched by a hunt.
             Close(game);

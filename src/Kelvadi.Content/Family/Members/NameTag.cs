@@ -7,11 +7,12 @@ public sealed class NameTag : SceneObject
 {
     private const float UnitsPerMetre = 125f;
     private const float Clearance = 0.1f;
+    private const float FullSizeDistance = 5f;
 
     public NameTag() : base("Name tag", new SteadySize())
     {
         LocalPosition = Vector3.Up * (AnimalModels.Cub.Bounds.Max.Y * CubModel.Enlargement);
-        Children.Add(new WorldCanvas("Plate")
+        Children.Add(new WorldCanvas("Plate", new CloseUpShrinking(FullSizeDistance))
         {
             UnitsPerMetre = UnitsPerMetre,
             LocalPosition = Vector3.Up * Clearance,

@@ -6,7 +6,7 @@ namespace Kelvadi.Content.Story;
 internal static class Characters
 {
     private const float Reach = 3.2f;
-    private const float MarkerSize = 17f;
+    private const float MarkerSize = 22f;
     private const float Bob = 0.14f;
 
     private static readonly AnimatorGraph Graph = BuildGraph();
@@ -19,14 +19,16 @@ internal static class Characters
         AnimalModel model = AnimalModels.Of(species);
         SceneObject figure = model.Draft();
         float top = model.Bounds.Max.Y;
-        SceneObject sign = Sign(top + 0.95f);
+        SceneObject sign = Sign("Sign", Icons.QuestNew, top + 0.95f), claimSign = Sign("ClaimSign", Icons.QuestClaim, top + 0.95f);
         var npc = new NpcController
         {
             npcName = new NpcName(name),
             sign = sign,
+            claimSign = claimSign,
             idleDialogs = StoryChain.IdleDialogsOf(name),
             regular = Icons.Chat,
-            quest = Icons.Alert,
+            quest = Icons.QuestNew,
+            claim = Icons.QuestClaim,
         };
         var animator = new Animator(Graph, figure.Get<AnimalBody>());
         var body = new SceneObject("Body", new CapsuleCollider
@@ -42,14 +44,13 @@ internal static class Characters
         return new SceneObject(name, new SphereCollider { Radius = Reach, IsTrigger = true }, npc, animator, new Chatter(npc, animator), marker)
         {
             Layer = Layers.Zones,
-            Children = { figure, body, sign, NamePlate(name, top + 0.45f) },
+            Children = { figure, body, sign, claimSign, NamePlate(name, top + 0.45f) },
         };
     }
 
-    private static SceneObject Sign(float height)
+    private static SceneObject Sign(string name, Sprite picture, float height)
     {
-        var mark = new Icon(Icons.Alert, 50f) { Color = Kit.Palette.Gold };
-        var canvas = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * height, Children = { mark } };
+        var canvas = new WorldCanvas(name) { LocalPosition = Vector3.Up * height, IsActive = false, Children = { new Icon(picture, 56f) } };
         canvas.Add(new MoveTween(canvas.LocalPosition, canvas.LocalPosition + Vector3.Up * Bob)
         {
             Seconds = 0.8f,
@@ -60,11 +61,11 @@ internal static class Characters
         return canvas;
     }
 
-    private static WorldCanvas NamePlate(string name, float height) => new("Name")
+    private static WorldCanvas NamePlate(string name, float height)
     {
-        LocalPosition = Vector3.Up * height,
-        Children = { new Label("Text", Styles.Hud with { Size = 20f }) { Term = StoryChain.NameTerm(name), Wraps = false } },
-    };
+        var text = new Label("Text", Styles.Hud with { Size = 20f }) { Term = StoryChain.NameTerm(name), Wraps = false };
+        return new WorldCanvas("Name", new OffTheHud(text)) { LocalPosition = Vector3.Up * height, Children = { text } };
+    }
 
     private static AnimatorGraph BuildGraph()
     {
@@ -72,6 +73,42 @@ internal static class Characters
         idle.To(talk).When(Chatter.IsTalking);
         talk.To(idle).Unless(Chatter.IsTalking);
         return new AnimatorGraph(idle, talk);
+    }
+
+    /// <summary>
+    /// Fades the name out where the HUD keeps its pieces, at the sides and the top of the screen, so that it never runs
+    /// under the mini-map or the quest list, and far away, where it would be too small to read.
+    /// </summary>
+    private sealed class OffTheHud(Label text) : Component
+    {
+        private const float Left = 0.25f;
+        private const float Right = 0.78f;
+        private const float Top = 0.87f;
+        private const float Margin = 0.04f;
+        private const float Near = 22f;
+        private const float Far = 30f;
+
+        protected override void EveryLateFrame()
+        {
+            foreach (Camera camera in World.Stage.Cameras)
+            {
+                if (camera is { Target: null, Backdrop: null })
+                    text.Alpha = Visibility(camera);
+            }
+        }
+
+        private float Visibility(Camera camera)
+        {
+            Vector3 seen = camera.ToScreen(Object.Position);
+            if (World.Screen.Size.X <= 0f || World.Screen.Size.Y <= 0f)
+                return 1f;
+            if (seen.Z <= 0f)
+                return 0f;
+
+            Vector2 share = new Vector2(seen.X, seen.Y) / World.Screen.Size;
+            float across = MathF.Min(Scalar.Fraction(Left, Left + Margin, share.X), Scalar.Fraction(Right, Right - Margin, share.X));
+            return MathF.Min(MathF.Min(across, Scalar.Fraction(Top, Top - Margin, share.Y)), Scalar.Fraction(Far, Near, seen.Z));
+        }
     }
 
     /// <summary>Moves the character's mouth while it speaks.</summary>

@@ -10,7 +10,7 @@ public static class QuestScenes
 {
     private const float FeatherReach = 0.8f;
     private const float LairReach = 6f;
-    private const float MarkerSize = 17f;
+    private const float MarkerSize = 22f;
 
     public static IEnumerable<IGenerated> Artwork => [.. Characters.Artwork, .. Props.Artwork];
 
@@ -59,7 +59,7 @@ public static class QuestScenes
             item,
             zone,
             new ChainPickup { questId = questId, item = new ItemName(item), order = index },
-            new MapMarker { markerSprite = Icons.Leaf, markerSize = 12f })
+            new MapMarker { markerSprite = Icons.Feather, markerSize = 15f })
         {
             Layer = Layers.Zones,
             LocalPosition = island.Ground.Drop(at) + Vector3.Up * 0.6f,

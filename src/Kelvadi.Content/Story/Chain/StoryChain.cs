@@ -63,7 +63,7 @@ public static class StoryChain
 
     private static Sprite IconOf(string item) => item switch
     {
-        "Feather" => Icons.Leaf,
+        "Feather" => Icons.Feather,
         "BoarKing" => AnimalModels.Of("Boar").Portrait,
         _ => AnimalModels.Of(item).Portrait,
     };

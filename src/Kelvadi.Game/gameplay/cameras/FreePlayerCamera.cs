@@ -11,6 +11,7 @@ public sealed class FreePlayerCamera : Component
     private const float SlideTolerance = 2f;
     private const float RiseRate = 6f;
     private const float GreatestLag = 0.8f;
+    private const float SpeakerTurnRate = 3f;
 
     private readonly CameraClearance _clearance = new();
     private float _level;
@@ -88,6 +89,8 @@ public sealed class FreePlayerCamera : Component
             Zoom(-World.Input.Wheel * WheelScale);
         if (isPermanentRotation)
             m_X += m_OrbitSpeedDelayTime * (m_XInvert ? -permanentRotationSpeed : permanentRotationSpeed) * m_XSpeed * SpinScale;
+        if (m_Target == RpgPlayerController.Instance?.Object && DialogController.Instance?.Speaker is { } speaker)
+            m_X = Scalar.LerpAngle(m_X, (speaker.Position - target.Position).Yaw, Scalar.Damping(SpeakerTurnRate, Time.UnscaledDelta));
 
         UpdatePosition(target);
     }

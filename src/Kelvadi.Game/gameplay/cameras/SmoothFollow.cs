@@ -11,6 +11,9 @@ public sealed class SmoothFollow : Component
     private const float SwingRate = 4f;
     private const float ZoomSlack = 1f;
 
+    // Aside in a dialog, so that the player stands at one side of the picture and the speaker faces the camera.
+    private const float DialogSwing = 28f;
+
     // A longer move in one frame is a change of place, to which the camera cuts.
     private const float LeapDistance = 5f;
 
@@ -60,8 +63,11 @@ public sealed class SmoothFollow : Component
         (Vector3 feet, Quaternion facing) = StepSmoothing.DrawnPlacementOf(followed);
         bool isCut = _lastSeen is not { } last || Vector3.Distance(last, feet) > LeapDistance;
         _lastSeen = feet;
-        _swing = Scalar.Lerp(_swing, IsInFight ? FightSwing : 0f, Scalar.Damping(SwingRate, Time.Delta));
-        Follow(feet, (facing * Vector3.Forward).Yaw - _swing, isCut ? float.PositiveInfinity : Time.Delta);
+        SceneObject? speaker = DialogController.Instance?.Speaker;
+        float heading = speaker is null ? (facing * Vector3.Forward).Yaw : (speaker.Position - feet).Yaw;
+        float swing = speaker is not null ? DialogSwing : IsInFight ? FightSwing : 0f;
+        _swing = Scalar.Lerp(_swing, swing, Scalar.Damping(SwingRate, Time.Delta));
+        Follow(feet, heading - _swing, isCut ? float.PositiveInfinity : Time.Delta);
 
         float view = RpgPlayerController.Instance is { RPGSYS.IsRunning: true } ? runFow : defaultFov;
         if (MathF.Abs(view - _cam.FieldOfView) > ZoomSlack)

@@ -33,7 +33,8 @@ public sealed partial class RpgPlayerController
         if (EnemyHealthUIController.Instance is not { } window)
             return;
 
-        if (Target is not { } target || target.LS.isDead() || LS.isDead())
+        // A creature that nobody has hurt has no business with a health bar: it is only grazing within reach.
+        if (Target is not { } target || target.LS.isDead() || LS.isDead() || target.LS.FullHealth())
         {
             window.Close();
         }

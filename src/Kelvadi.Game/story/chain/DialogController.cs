@@ -19,6 +19,9 @@ public sealed class DialogController : Component
     /// <summary>The player's camera stands still while this is set.</summary>
     public bool DialogActive { get; private set; }
 
+    /// <summary>Whom the player is talking to, for the camera to look at; none for a voice from nowhere.</summary>
+    public SceneObject? Speaker { get => DialogActive ? field.IfAlive() : null; private set; }
+
     public Dialog? FindDialogById(string dialogId)
     {
         foreach (Dialog dialog in _dialogData?.dialogs ?? [])
@@ -30,7 +33,7 @@ public sealed class DialogController : Component
         return null;
     }
 
-    public void ShowDialog(string dialogId, IDialogView view)
+    public void ShowDialog(string dialogId, IDialogView view, SceneObject? speaker = null)
     {
         if (FindDialogById(dialogId) is not { } dialog)
         {
@@ -38,7 +41,7 @@ public sealed class DialogController : Component
             return;
         }
 
-        (_phraseIndex, _currentDialog, _view, DialogActive) = (0, dialog, view, true);
+        (_phraseIndex, _currentDialog, _view, DialogActive, Speaker) = (0, dialog, view, true, speaker);
         OnDialogStarted?.Invoke(dialogId);
         NextPhrase();
     }

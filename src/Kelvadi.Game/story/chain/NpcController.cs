@@ -19,8 +19,11 @@ public sealed class NpcController : Component, ITriggerListener
 
     public required NpcName npcName { get; init; }
 
-    /// <summary>Over the character's head.</summary>
+    /// <summary>Over the character's head while it has a quest to give or a word about one.</summary>
     public SceneObject? sign { get; init; }
+
+    /// <summary>Over the character's head in place of <see cref="sign"/> while a finished quest waits to be handed in.</summary>
+    public SceneObject? claimSign { get; init; }
 
     /// <summary>What it says when it has no quest business, chosen at random.</summary>
     public IReadOnlyList<DialogName> idleDialogs { get; init; } = [];
@@ -28,6 +31,9 @@ public sealed class NpcController : Component, ITriggerListener
     public Sprite? regular { get; init; }
 
     public Sprite? quest { get; init; }
+
+    /// <summary>The marker while a finished quest waits to be handed in; <see cref="quest"/> if none.</summary>
+    public Sprite? claim { get; init; }
 
     /// <summary>While one of its own dialogs runs.</summary>
     public bool IsSpeaking => _speaking is not null;
@@ -37,13 +43,18 @@ public sealed class NpcController : Component, ITriggerListener
 
     public void CheckQuestState()
     {
-        sign?.IsActive = false;
+        HideSigns();
         SetRegularMarker();
         if (_qc?.CurrentQuest is not { } current)
             return;
 
         QuestState state = _qc.GetCurrentQuestState();
-        if (IsGiver(current) && state is QuestState.QUEST_AVAILABLE or QuestState.QUEST_COMPLETED || IsTarget(current, state))
+        if (IsGiver(current) && state == QuestState.QUEST_COMPLETED && claimSign is not null)
+        {
+            claimSign.IsActive = true;
+            ShowMarker(claim ?? quest);
+        }
+        else if (IsGiver(current) && state is QuestState.QUEST_AVAILABLE or QuestState.QUEST_COMPLETED || IsTarget(current, state))
         {
             sign?.IsActive = true;
             SetQuestMarker();
@@ -71,7 +82,7 @@ public sealed class NpcController : Component, ITriggerListener
             return;
 
         _isTalking = false;
-        sign?.IsActive = false;
+        HideSigns();
         SetRegularMarker();
         if (_qc?.CurrentQuest is not { } current)
             return;
@@ -120,9 +131,8 @@ public sealed class NpcController : Component, ITriggerListener
             || ChooseDialog(idly, out bool about) is not { } dialog)
             return;
 
-        RpgPlayerController.Instance?.LookAtPos(Object.Position);
         (_isTalking, _speaking) = (about, dialog.name);
-        _dc.ShowDialog(dialog.name, view);
+        _dc.ShowDialog(dialog.name, view, Object);
         if (!_dc.DialogActive)
         {
             // Missing, or over at once.
@@ -130,7 +140,22 @@ public sealed class NpcController : Component, ITriggerListener
             return;
         }
 
-        RpgCameraController.Instance?.LookAtVec(-Object.Forward);
+        // The two turn to each other, and the cameras come round to the speaker.
+        if (RpgPlayerController.Instance is { } player)
+        {
+            player.LookAtPos(Object.Position);
+            Vector3 towards = (player.Object.Position - Object.Position).Flat;
+            if (towards.Length() > 0.1f)
+                Object.Rotation = Quaternion.Euler(0f, towards.Yaw, 0f);
+        }
+
+        RpgCameraController.Instance?.LookAtVec(Object.Position - (RpgPlayerController.Instance?.Object.Position ?? Object.Position));
+    }
+
+    private void HideSigns()
+    {
+        sign?.IsActive = false;
+        claimSign?.IsActive = false;
     }
 
     private bool IsGiver(Quest current) => current.npcName == npcName;

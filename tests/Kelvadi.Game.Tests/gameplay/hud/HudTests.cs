@@ -67,6 +67,20 @@ public sealed class HudTests : GameTest
     });
 
     [Fact]
+    public void A_creature_within_reach_shows_its_health_only_once_it_is_hurt() => Run(game =>
+    {
+        game.StartInPaddock();
+        MobAi boar = game.SpawnCreature("Boar", new Vector2(0f, 2f));
+        game.WaitUntil(() => game.Player.Target == boar, seconds: 3f, "the boar to come within reach");
+        game.Seconds(1f);
+        Assert.False(game.Sees("EnemyHealth"));
+
+        game.Press(Key.F);
+        game.WaitUntil(() => !boar.LS.FullHealth(), seconds: 3f, "the strike to land");
+        game.WaitUntil(() => game.Sees("EnemyHealth"), seconds: 1f, "the boar's health to show");
+    });
+
+    [Fact]
     public void A_zone_acts_on_release_or_after_a_full_hold() => Run(game =>
     {
         game.StartInPaddock();
