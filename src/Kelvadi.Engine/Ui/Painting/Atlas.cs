@@ -88,12 +88,12 @@ internal sealed class Atlas(bool hasMipmaps)
 
     /// <summary>
     /// Shelves come in heights about a quarter apart, so that drawings of nearly the same height share one, rather than each
-    /// starting a row across the whole page.
+    /// starting a row across the whole page. None is taller than the page.
     /// </summary>
-    private static int ShelfHeightFor(int height)
+    private int ShelfHeightFor(int height)
     {
         int step = Math.Max(ShelfStep, height / 4 / ShelfStep * ShelfStep);
-        return (height + step - 1) / step * step;
+        return Math.Min((height + step - 1) / step * step, _pageSize);
     }
 
     /// <summary>The lowest shelf between the two heights that has room for the width.</summary>
