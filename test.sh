@@ -30,6 +30,9 @@ dotnet build -c Release --disable-build-servers
 step "Tests"
 dotnet test -c Release --no-build
 
+step "Every sound"
+dotnet artifacts/bin/Kelvadi.Tools/release/Kelvadi.Tools.dll listen
+
 step "A short soak"
 dotnet artifacts/bin/Kelvadi.Tools/release/Kelvadi.Tools.dll soak --seed 1 --minutes 20
 

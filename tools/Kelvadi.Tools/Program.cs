@@ -2,6 +2,7 @@ using System.CommandLine;
 using Kelvadi.Desktop.Windowing;
 using Kelvadi.Tools.Benches;
 using Kelvadi.Tools.Gallery;
+using Kelvadi.Tools.Listening;
 using Kelvadi.Tools.Soak;
 
 var tools = new RootCommand("Tools for looking at Kelvadi, measuring it and wearing it in.")
@@ -10,6 +11,7 @@ var tools = new RootCommand("Tools for looking at Kelvadi, measuring it and wear
     BenchCommand.Create(),
     SoakCommand.Create(),
     BareRelay.CreateCommand(),
+    ListenCommand.Create(),
 };
 
 try

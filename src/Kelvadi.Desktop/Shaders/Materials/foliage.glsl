@@ -41,7 +41,7 @@ void main()
     // A sprig is lit as a small dome, and glows a little with the sun that passes through it.
     vec3 normal = normalize(vertex.normal + spread * vec3(0.25, 0.6, 0.25) / max(length(corner), 0.001));
     vec3 light = ambientOn(normal) + (0.85 * sunOn(normal) + uSunLight * mix(0.06, 0.22, isSprig)) * vertex.tint.a;
-    float fog = fogAt(range);
+    float fog = fogAt(range, vertex.position.y);
     float blossom = step(fract(aColor.a * 7.3), uBlossom.a - 0.001) * isSprig;
 
     vColor = mix(aColor.rgb * vertex.tint.rgb * light, hazeAlong(-facing), fog);

@@ -9,7 +9,7 @@ void main()
     Placed vertex = placeVertex();
     float range = distance(vertex.position, uEye);
     vPlace = vec4(vertex.position, 1.0 - range / 45.0);
-    vSun = vec4(sunOn(vertex.normal) * (1.0 - fogAt(range)), 3.8 - 5.0 * vertex.normal.y);
+    vSun = vec4(sunOn(vertex.normal) * (1.0 - fogAt(range, vertex.position.y)), 3.8 - 5.0 * vertex.normal.y);
     emit(vertex.position, vertex.normal, ambientOn(vertex.normal), vec3(0.0));
 }
 #else

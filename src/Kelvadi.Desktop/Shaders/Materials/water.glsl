@@ -52,6 +52,6 @@ void main()
     color = mix(color, light, foam);
 
     float alpha = max(min(0.42 + deepness, 1.0), foam) * clamp(depth * 25.0, 0.0, 1.0);
-    finish(mix(color, haze, fogAt(range)), alpha);
+    finish(mix(color, haze, fogAt(range, uEye.y + vPlace.y)), alpha);
 }
 #endif

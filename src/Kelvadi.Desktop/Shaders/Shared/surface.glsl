@@ -29,7 +29,7 @@ void emit(vec3 position, vec3 normal, vec3 ambient, vec3 direct)
 
     vec3 sight = position - uEye;
     float range = length(sight);
-    float fog = fogAt(range);
+    float fog = fogAt(range, position.y);
 #ifdef ADDITIVE
     vHaze = vec3(0.0);
 #else

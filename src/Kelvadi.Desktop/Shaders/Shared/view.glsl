@@ -29,9 +29,16 @@ vec3 hazeAlong(vec3 sight)
     return uFogColor + uSunGlow * (sunward * sunward);
 }
 
-float fogAt(float range)
+// Haze lies thickest low over the sea. A line of sight that runs high above it, down from the air or across from one
+// cliff top to another, passes through less, while one along the ground is as hazy as its length alone says.
+const float HazeDepth = 12.0;
+const float HazeThinning = 1.0 / 50.0;
+
+// How much fog there is between the eye and a point at this distance and height.
+float fogAt(float range, float height)
 {
-    float fog = clamp((range - uFogStart) * uFogDensity, 0.0, 1.0);
+    float above = max(0.5 * (uEye.y + height) - HazeDepth, 0.0);
+    float fog = clamp((range / (1.0 + above * HazeThinning) - uFogStart) * uFogDensity, 0.0, 1.0);
     return fog * (2.0 - fog);
 }
 

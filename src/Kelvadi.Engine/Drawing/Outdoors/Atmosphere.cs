@@ -3,7 +3,7 @@ namespace Kelvadi.Engine.Drawing;
 /// <summary>The sky, light, fog and wind of a scene.</summary>
 public sealed class Atmosphere : Component
 {
-    private const float StormFogShare = 0.4f;
+    private const float StormFogShare = 0.55f;
     private const float NoonSunlight = 0.555f;
 
     private static readonly Color Moonlight = new(0.2f, 0.29f, 0.44f);

@@ -21,8 +21,8 @@ public static class WeatherManager
     public static void SetRandomWeather()
     {
         WeatherConfiguration preset = World.Current.Chance.Pick(weatherConfigs);
-        World.Current.Log.Info(
-            $"Lightning: {preset.Lightning}, precipitation: {preset.precipitation}, intensity: {preset.intensity}");
+        World.Current.Log.Info(string.Format(
+            "Lightning: {0}, precipitation: {1}, intensity: {2}", preset.Lightning, preset.precipitation, preset.intensity));
         SetWeather(preset);
     }
 

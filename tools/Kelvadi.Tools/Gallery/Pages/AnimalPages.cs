@@ -87,7 +87,10 @@ internal sealed class AnimalPages : IChapter
 
     private static void Shoot(Studio studio, AnimalModel model, SceneObject figure, float pitch, float yaw)
     {
-        float distance = 2.65f * MathF.Max(model.Bounds.Size.Y, model.Bounds.Size.Z * 0.82f);
+        // Framed by what the view sees across, its length from the side and its width from the front, and kept back by
+        // the half of its length that comes towards the lens, so that a long animal seen from the front is not all nose.
+        (Vector3 size, float side, float front) = (model.Bounds.Size, MathF.Abs(Scalar.Sin(yaw)), MathF.Abs(Scalar.Cos(yaw)));
+        float distance = 2.65f * MathF.Max(size.Y, (side * size.Z + front * size.X) * 0.82f) + front * size.Z * 0.5f;
         figure.Get<SkinnedView>().Levels = [new DetailLevel(figure.Get<SkinnedView>().Levels[0].Mesh)];
         studio.Show(figure, CameraOn(model.Bounds.Center, pitch, yaw, distance, Backdrop));
         studio.Shoot();

@@ -36,15 +36,30 @@ internal sealed class FamilyPages : IChapter
 
     private static void PlayCamera(Studio studio)
     {
-        string[] creatures = [.. AnimalModels.Names.Where(name => AnimalModels.Of(name).Levels[0].Reach > 10f)];
-        IEnumerable<SceneObject> crowd = creatures.Select((name, i) => Actor(
-            AnimalModels.Of(name), AnimalMotions.Idle, new Vector2(1.35f * (i - 6), 5f + i % 3 * 3f), i < 6 ? 130f : 230f));
+        const float CameraBack = 3.2f;
+
+        // The smallest stand nearest, so that none hides behind a bigger one. Each row is one longer than the row before,
+        // so that its animals stand in the gaps of the row in front, and spans what the camera sees at its distance.
+        AnimalModel[] creatures = [.. AnimalModels.Names.Select(AnimalModels.Of)
+            .Where(model => model.Levels[0].Reach > 10f).OrderBy(model => model.Bounds.Size.Y * model.Bounds.Size.Z)];
+        var crowd = new List<SceneObject>();
+        for (int row = 0, first = 0, length = 4; first < creatures.Length; first += length, row++, length++)
+        {
+            float depth = 4.5f + 4f * row;
+            AnimalModel[] standing = creatures[first..Math.Min(first + length, creatures.Length)];
+            foreach ((AnimalModel model, int place) in standing.Select((model, place) => (model, place)))
+            {
+                float across = 0.34f * (depth + CameraBack) * (place - (standing.Length - 1) / 2f);
+                crowd.Add(Actor(model, AnimalMotions.Idle, new Vector2(across, depth), across < 0f ? 125f : 235f));
+            }
+        }
+
         studio.Show(
         [
             Meadow.Build(), .. crowd,
             Actor(AnimalModels.Kelvadi, AnimalMotions.Idle, Vector2.Zero, 12f),
             Actor(AnimalModels.Cub, AnimalMotions.Idle, new Vector2(1.1f, 0.2f), -20f),
-            Studio.CameraAt(new Vector3(0f, 2f, -3.2f), new Vector3(0f, 0.9f, 0.8f), 60f),
+            Studio.CameraAt(new Vector3(0f, 2f, -CameraBack), new Vector3(0f, 0.9f, 0.8f), 60f),
         ]);
         studio.Run(1f);
     }

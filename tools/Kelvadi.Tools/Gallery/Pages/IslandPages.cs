@@ -3,7 +3,7 @@ using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>Every island from each of its viewpoints, and from its first ones in every light and weather.</summary>
+/// <summary>Every island from each of its viewpoints, and from its first, middle and last ones in every light and weather.</summary>
 internal sealed class IslandPages : IChapter
 {
     public IEnumerable<Page> Pages => Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!));
@@ -14,20 +14,25 @@ internal sealed class IslandPages : IChapter
         foreach (string view in island.Record.Viewpoints.Keys)
             yield return new($"island-{name}-view-{view}", studio => Show(studio, island, view, island.Daylight));
 
-        string first = island.Record.Viewpoints.Keys.First();
-        yield return new($"island-{name}-moods-low", studio => ShowMoods(studio, island, first, Quality.Low));
-        yield return new($"island-{name}-moods-high", studio => ShowMoods(studio, island, first, Quality.High));
+        string[] views = [.. island.Record.Viewpoints.Keys];
+        string[] moodViews = [.. new[] { views[0], views[views.Length / 2], views[^1] }.Distinct()];
+        yield return new($"island-{name}-moods-low", studio => ShowMoods(studio, island, moodViews, Quality.Low));
+        yield return new($"island-{name}-moods-high", studio => ShowMoods(studio, island, moodViews, Quality.High));
         yield return new($"island-{name}-map", studio => ShowMap(studio, island.Map));
     }
 
-    private static void ShowMoods(Studio studio, Island island, string view, Quality quality)
+    /// <summary>A row for each viewpoint: by day, at dusk, at night and in the rain.</summary>
+    private static void ShowMoods(Studio studio, Island island, string[] views, Quality quality)
     {
-        (studio.Quality, studio.Columns) = (quality, 2);
-        studio.Resize(960, 540);
-        Show(studio, island, view, island.Daylight);
-        Show(studio, island, view, Lighting.Dusk);
-        Show(studio, island, view, Lighting.Night);
-        Show(studio, island, view, island.Daylight, isRaining: true);
+        (studio.Quality, studio.Columns) = (quality, 4);
+        studio.Resize(640, 360);
+        foreach (string view in views)
+        {
+            Show(studio, island, view, island.Daylight);
+            Show(studio, island, view, Lighting.Dusk);
+            Show(studio, island, view, Lighting.Night);
+            Show(studio, island, view, island.Daylight, isRaining: true);
+        }
     }
 
     internal static void Show(Studio studio, Island island, string view, Lighting lighting, bool isRaining = false)

@@ -9,6 +9,9 @@ internal sealed class MotionPages : IChapter
     private const float Side = 270f;
     private const float Behind = 335f;
 
+    // Jumps, pounces and rearing rise above a standing animal's height.
+    private const float LeapRoom = 1.25f;
+
     public IEnumerable<Page> Pages =>
     [
         new("motion-gaits", studio => Gaits(studio, AnimalModels.Kelvadi)),
@@ -40,7 +43,7 @@ internal sealed class MotionPages : IChapter
     {
         foreach (StanceMotion motion in motions)
         {
-            Stage(studio, AnimalModels.Kelvadi, motion, yaw);
+            Stage(studio, AnimalModels.Kelvadi, motion, yaw, room: LeapRoom);
             studio.Run(motion.Length / Frames);
             studio.ShootStrip(Frames, motion.Length / (Frames + 1));
         }
@@ -79,13 +82,15 @@ internal sealed class MotionPages : IChapter
         studio.ShootStrip(Frames, MathF.Sqrt(legLength) / (8f + 4f * MathF.Abs(effort)));
     }
 
-    private static void Stage(Studio studio, AnimalModel model, StanceMotion motion, float yaw)
+    /// <param name="room">How much farther back, and the higher for it, the camera stands than a standing animal needs.</param>
+    private static void Stage(Studio studio, AnimalModel model, StanceMotion motion, float yaw, float room = 1f)
     {
         studio.Resize(250, 200);
         studio.Columns = Frames;
-        float distance = 2.8f * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
+        float distance = 2.8f * room * MathF.Max(model.Bounds.Size.Y * 1.1f, model.Bounds.Size.Z * 0.85f);
         SceneObject actor = AnimalPages.Actor(model, motion);
-        actor.Children.Add(AnimalPages.CameraOn(model.Bounds.Center, yaw == Behind ? 22f : 7f, yaw, distance));
+        Vector3 aim = model.Bounds.Center + Vector3.Up * ((room - 1f) * 1.2f * model.Bounds.Size.Y);
+        actor.Children.Add(AnimalPages.CameraOn(aim, yaw == Behind ? 22f : 7f, yaw, distance));
         studio.Show(Meadow.Build(), actor);
     }
 }
