@@ -24,8 +24,9 @@ public sealed class PromotionTests : OnlineTest
         {
             // The start screen's own page and popup ask the server as it opens; a second page would share their files.
             game.WaitForScene(CoreConfig.INTRO_SCENE);
+            // The page shows its two built-in entries at once, and the server's two once the second icon is in.
             MoreAppsHandler apps = game.World.Scenes.Find<MoreAppsHandler>()!;
-            Await(game, () => apps.Apps.ItemCount == 2);
+            Await(game, () => File.Exists(MoreAppsPage.Utils.GetImagePath(1)) && apps.Apps.ItemCount == 2);
             apps.updateMoreAppsPage("""{ "Version": 2, "AppsList-Android": [{ "IconUrl": "{Server}/promo/cubs.png" }] }""");
             Await(game, () => apps.Apps.ItemCount == 1);
             Assert.False(File.Exists(MoreAppsPage.Utils.GetImagePath(1)));
