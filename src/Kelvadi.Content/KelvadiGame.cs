@@ -54,15 +54,16 @@ public static class KelvadiGame
         StoryChain.AddResources(resources);
     }
 
+    /// <summary>Only the loading scene is described at once; each island is described when it is first travelled to.</summary>
     private static void DefineScenes(SceneDirector scenes)
     {
         scenes.Define(LoadingScene.Definition);
         scenes.Define(LogicScene.Definition);
-        scenes.Define(HuntingScene.Definition);
-        scenes.Define(HomeScene.Definition);
-        scenes.Define(HomeScene.PlayerSettings);
-        scenes.Define(OnlineScene.Definition);
-        scenes.Define(TutorialScene.Definition);
-        scenes.Define(StartScene.Definition);
+        scenes.Define(CoreConfig.GAME_SCENE, () => HuntingScene.Definition);
+        scenes.Define(CoreConfig.HOME_SCENE, () => HomeScene.Definition);
+        scenes.Define(CoreConfig.PlayerSettingsScene, () => HomeScene.PlayerSettings);
+        scenes.Define(CoreConfig.MULTIPLAYER_SCENE, () => OnlineScene.Definition);
+        scenes.Define(CoreConfig.TUTORIAL_SCENE, () => TutorialScene.Definition);
+        scenes.Define(CoreConfig.INTRO_SCENE, () => StartScene.Definition);
     }
 }

@@ -13,11 +13,14 @@ public interface IGenerated
 /// </summary>
 public class Generated<T>(Func<T> recipe) : IGenerated where T : class
 {
-    private readonly Lazy<T> _value = new(recipe);
+    private Lazy<T> _value = new(recipe);
 
     public T Value => _value.Value;
 
     public bool IsGenerated => _value.IsValueCreated;
 
     public void Generate() => _ = Value;
+
+    /// <summary>Lets go of the content, which is made again if it is ever wanted again.</summary>
+    public void Forget() => _value = new Lazy<T>(recipe);
 }

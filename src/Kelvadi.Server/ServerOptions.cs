@@ -15,6 +15,12 @@ public sealed class ServerOptions
     /// <summary>Raising it makes every game discard the locations that it has downloaded.</summary>
     public int LocationsVersion { get; set; } = 1;
 
+    /// <summary>
+    /// Sends each location's pack at no more than so many bytes a second, so that a download can be watched, cancelled or cut
+    /// off on a machine of one's own. 0, the default, sends it at once.
+    /// </summary>
+    public int PackBytesPerSecond { get; set; }
+
     /// <summary>Without one, the stat table is served to anyone.</summary>
     public string TablePassword { get; set; } = "";
 }

@@ -27,6 +27,20 @@ public sealed class WebTests : ServerTest
         Assert.Equal(status, (await Http.SendAsync(new HttpRequestMessage(new HttpMethod(method), address), Cancel)).StatusCode);
     }
 
+    [Fact]
+    public async Task A_pack_sent_slowly_arrives_whole_and_fits_its_descriptor()
+    {
+        Start("--Kelvadi:PackBytesPerSecond=20000");
+        using HttpResponseMessage answer = await Http.GetAsync(
+            Address + Locations + "volcano/volcano.bundle", HttpCompletionOption.ResponseHeadersRead, Cancel);
+        byte[] pack = await answer.Content.ReadAsByteArrayAsync(Cancel);
+        string descriptor = await Http.GetStringAsync(Address + Locations + "volcano/volcano.desc", Cancel);
+
+        Assert.True(pack.Length > 4000, "The pack should take several pieces to send.");
+        Assert.Equal(pack.Length, answer.Content.Headers.ContentLength);
+        Assert.Contains(Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(pack)), descriptor);
+    }
+
     [Theory]
     [InlineData("", "anything", "AnimalStats", HttpStatusCode.OK)]
     [InlineData("secret", "secret", "AnimalStats", HttpStatusCode.OK)]

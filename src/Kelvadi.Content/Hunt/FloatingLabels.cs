@@ -8,6 +8,9 @@ internal static class FloatingLabels
 {
     private const float FadeSeconds = 0.4f;
 
+    // Nearer than this a label grows no more, or a camera that swings round close to it would be blinded.
+    private const float FullSizeDistance = 4f;
+
     // Towards the camera, or a large creature would hide what is said about it.
     private const float Standoff = 0.6f;
 
@@ -42,7 +45,8 @@ internal static class FloatingLabels
             Term = term,
             Wraps = false,
         };
-        var canvas = new WorldCanvas("Canvas", new DamageLabel { lifetime = drift.Seconds, speed = drift.Speed })
+        var drifting = new DamageLabel { lifetime = drift.Seconds, speed = drift.Speed };
+        var canvas = new WorldCanvas("Canvas", drifting, new CloseUpShrinking(FullSizeDistance))
         {
             LocalPosition = new Vector3(offset, -Standoff),
             Children = { text },

@@ -13,6 +13,9 @@ public static class Pickups
     private const float Sag = 0.3f;
     private const float Bob = 0.12f;
 
+    // Nearer than this the sign grows no more, or a camera that swings round close to it would be blinded.
+    private const float FullSizeDistance = 4f;
+
     public static Template Coins { get; } = new(() => Draft(CollectibleType.COINS));
 
     public static Template HealthPotion { get; } = new(() => Draft(CollectibleType.HEALTH_POTION));
@@ -28,7 +31,7 @@ public static class Pickups
         var video = new Icon(Icons.Video, 24f) { IsActive = false };
         var price = new Label("Amount", Styles.Hud with { Size = 20f, Color = Palette.Gold }) { Wraps = false };
         var line = new Row { Children = { video, price } };
-        var sign = new WorldCanvas("Sign") { LocalPosition = Vector3.Up * 0.6f, Children = { line } };
+        var sign = new WorldCanvas("Sign", new CloseUpShrinking(FullSizeDistance)) { LocalPosition = Vector3.Up * 0.6f, Children = { line } };
         var prize = new Prize(collectible, video);
         var zone = new CapsuleCollider { Radius = Reach, Length = Height };
         var touch = new ColliderEvents { onTriggerEnter = prize.OfferTo };

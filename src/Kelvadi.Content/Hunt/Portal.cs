@@ -10,6 +10,8 @@ public static class Portal
 
     private const float MarkerSize = 18f;
 
+    private const float ThresholdDepth = 1.6f;
+
     public static Template Template { get; } = new(() =>
     {
         SceneObject swirl = Effects.PortalSwirl.Draft();
@@ -21,10 +23,14 @@ public static class Portal
         };
     });
 
-    /// <summary>The tutorial ends in its own way, so its portal leads nowhere.</summary>
+    /// <summary>
+    /// The swirl covers the posts as well as the opening, so the threshold reaches into both posts and stands out in front of
+    /// them: an animal that walks into the face of the arch, or brushes a post, is taken through. The tutorial ends in its
+    /// own way, so its portal leads nowhere.
+    /// </summary>
     private static SceneObject Threshold() => new(
         "Threshold",
-        new BoxCollider { Center = Vector3.Up, Size = new Vector3(2f, 3f, 0.4f), IsTrigger = true },
+        new BoxCollider { Center = Vector3.Up, Size = new Vector3(Portals.Span, 3f, ThresholdDepth), IsTrigger = true },
         LoadingSceneController.CurrentSceneName == CoreConfig.HOME_SCENE ? new TakeToDesertTrigger() : new TakeToHomeTrigger())
     {
         Layer = Layers.Zones,

@@ -44,7 +44,7 @@ public static class PlayableScene
             return
             [
                 land,
-                .. hasClimate ? [Climate.Over(land.Get<Atmosphere>())] : Array.Empty<SceneObject>(),
+                .. hasClimate ? [Climate.Over(land.Get<Atmosphere>(), island.Record.Sky.Showers)] : Array.Empty<SceneObject>(),
                 new SceneObject("Markers") { Children = { island.Record.Markers.Keys.Select(marker => Marker(island, marker)) } },
                 hunt.Build(),
                 RegionZones.Of(island.Ground),

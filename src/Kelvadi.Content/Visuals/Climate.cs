@@ -6,8 +6,9 @@ public static class Climate
     private static readonly Pace Tuning = Data.Read<Pace>("effects/climate");
 
     /// <summary>An object that takes over the scene's atmosphere, whose present light counts as its noon.</summary>
-    public static SceneObject Over(Atmosphere sky) =>
-        new("Climate", new Weather(), new WeatherController(), new Showers(), CycleOf(sky));
+    /// <param name="showers">The one kind of shower that passes; any of the usual ones if not given.</param>
+    public static SceneObject Over(Atmosphere sky, Precipitation? showers = null) =>
+        new("Climate", new Weather(), new WeatherController(), new Showers(showers), CycleOf(sky));
 
     private static DayNightCycle CycleOf(Atmosphere sky) => new()
     {
@@ -23,18 +24,27 @@ public static class Climate
         maxIntensity = sky.Lighting.SunIntensity,
     };
 
-    private sealed record Pace(float MinutesToMidnight, float ShortestFairSeconds, float LongestFairSeconds, float ShowerSeconds);
+    private sealed record Pace(
+        float MinutesToMidnight, float ShortestFairSeconds, float LongestFairSeconds, float ShowerSeconds, float OneKindIntensity);
 
-    private sealed class Showers : Component
+    private sealed class Showers(Precipitation? only) : Component
     {
-        protected override void WhenStarted() => Run(ComeAndGo());
+        protected override void WhenStarted()
+        {
+            if (only is not Precipitation.None)
+                Run(ComeAndGo());
+        }
 
-        private static IEnumerator<Wait> ComeAndGo()
+        private IEnumerator<Wait> ComeAndGo()
         {
             while (true)
             {
                 yield return Wait.Seconds(Chance.Range(Tuning.ShortestFairSeconds, Tuning.LongestFairSeconds));
-                WeatherManager.SetRandomWeather();
+                if (only is { } kind)
+                    WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, kind, Tuning.OneKindIntensity));
+                else
+                    WeatherManager.SetRandomWeather();
+
                 yield return Wait.Seconds(Tuning.ShowerSeconds);
                 WeatherManager.SetWeather(WeatherManager.Clear);
             }

@@ -14,7 +14,7 @@ internal static class Clouds
     private const float GoldenAngle = 137.5f;
 
     /// <summary>The kinds one below the other, from white where the sun strikes to black in the deepest shade.</summary>
-    public static PictureTexture Atlas { get; } = new(PaintAtlas);
+    public static PictureTexture Atlas { get; } = new(PaintAtlas) { IsFixed = true };
 
     /// <summary>A card's alpha is how overcast the sky must be for it to show.</summary>
     public static Mesh Ring { get; } = new(BuildRing);

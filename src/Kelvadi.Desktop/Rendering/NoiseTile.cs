@@ -5,7 +5,7 @@ internal static class NoiseTile
 {
     private const int Width = 128;
 
-    public static PictureTexture Texture { get; } = new(Paint) { Repeats = true };
+    public static PictureTexture Texture { get; } = new(Paint) { Repeats = true, IsFixed = true };
 
     private static Picture Paint()
     {

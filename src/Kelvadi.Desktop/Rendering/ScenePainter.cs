@@ -20,6 +20,8 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
         QualityProfile quality = isOutdoors ? QualityProfile.Of(stage.Quality) : QualityProfile.Studio;
         ViewBlock block = isOutdoors ? ViewBlock.Outdoors(stage.Atmosphere ?? _fairDay, time) : ViewBlock.Studio(camera, time);
         block.Eye = camera.Object.Position;
+        if (camera.Focus is { } focus)
+            (block.Focus, block.SeeThrough) = (focus, camera.SeeThrough);
         _gl.Enable(EnableCap.DepthTest);
         device.Textures.Ready(NoiseTile.Texture).Bind(ShaderProgram.NoiseUnit);
         if (quality.ShadowTexels > 0)

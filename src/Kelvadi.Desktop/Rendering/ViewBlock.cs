@@ -23,6 +23,11 @@ internal struct ViewBlock
     public Vector3 SkyColor;
     public float ShadowTexel;
     public Vector3 SunGlow;
+
+    /// <summary>How far round the line of sight to <see cref="Focus"/> leaves are thinned; 0 thins none.</summary>
+    public float SeeThrough;
+
+    public Vector3 Focus;
     private readonly float _padding;
 
     // Shaders count time in single precision, which would turn jerky in a long session.

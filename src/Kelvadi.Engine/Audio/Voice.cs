@@ -29,7 +29,7 @@ internal sealed class Voice(Sound sound, bool loops)
         if (!sound.IsGenerated)
             return !IsStopped;
 
-        (float[] left, float[] right) = sound.Value;
+        (short[] left, short[] right) = sound.Value;
         bool isHeld = IsStopped || IsPaused || isListenerPaused;
         float wanted = isHeld ? 0f : Volume;
         float gain = _gain ?? wanted;
@@ -47,8 +47,8 @@ internal sealed class Voice(Sound sound, bool loops)
             int next = here + 1 < left.Length ? here + 1 : 0;
             float between = (float)(_cursor - here);
             gain = Scalar.MoveTowards(gain, wanted, GainPerSample);
-            output[i] += float.Lerp(left[here], left[next], between) * gain;
-            output[i + 1] += float.Lerp(right[here], right[next], between) * gain;
+            output[i] += float.Lerp(Samples.Level(left[here]), Samples.Level(left[next]), between) * gain;
+            output[i + 1] += float.Lerp(Samples.Level(right[here]), Samples.Level(right[next]), between) * gain;
             _cursor += Pitch;
         }
 

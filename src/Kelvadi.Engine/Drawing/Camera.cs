@@ -20,6 +20,12 @@ public sealed class Camera : Component
     /// <summary>With a backdrop, the camera shows a studio: this colour behind, even light, and no sky, fog or weather.</summary>
     public Color? Backdrop { get; set; }
 
+    /// <summary>What the camera watches. Leaves between it and the lens are thinned out, so that they never hide it.</summary>
+    public Vector3? Focus { get; set; }
+
+    /// <summary>How far round the line of sight to <see cref="Focus"/> leaves are thinned, in metres.</summary>
+    public float SeeThrough { get; set; } = 1.5f;
+
     /// <summary>Where the picture goes, if not to the screen.</summary>
     public CameraTexture? Target { get; set; }
 

@@ -14,10 +14,39 @@ public abstract class Texture
 public sealed class PictureTexture(Func<Picture> recipe) : Texture, IGenerated
 {
     private readonly Generated<Picture> _picture = new(recipe);
+    private (int Width, int Height)? _size;
 
     public Picture Picture => _picture.Value;
 
-    public void Generate() => _picture.Generate();
+    /// <summary>The picture's size, which stays known when its pixels are let go of.</summary>
+    public (int Width, int Height) Size => _size ??= (Picture.Width, Picture.Height);
+
+    /// <summary>
+    /// For pixels that never change once made. A renderer then keeps only its own copy of them, since two copies of a large
+    /// picture are a large waste; whatever reads them later has them made again.
+    /// </summary>
+    public bool IsFixed { get; init; }
+
+    /// <summary>Whether a renderer holds the only copy of the pixels.</summary>
+    public bool IsHandedOver { get; private set; }
+
+    /// <summary>Makes the pixels, unless they exist here or on the card.</summary>
+    public void Generate()
+    {
+        if (!IsHandedOver)
+            _picture.Generate();
+    }
+
+    /// <summary>Lets go of the pixels, once a renderer has its copy of them.</summary>
+    public void HandOver()
+    {
+        if (!IsFixed)
+            throw new InvalidOperationException("Only a fixed picture can be left to the renderer alone.");
+
+        _size ??= (Picture.Width, Picture.Height);
+        _picture.Forget();
+        IsHandedOver = true;
+    }
 }
 
 /// <summary>A texture that a camera draws into in every frame, as its <see cref="Camera.Target"/>.</summary>

@@ -3,7 +3,7 @@ namespace Kelvadi.Engine.Scenes;
 /// <summary>Knows which scenes exist and which are loaded. Every change of scene takes effect at the end of a frame.</summary>
 public sealed class SceneDirector(World world)
 {
-    private readonly Dictionary<string, SceneDefinition> _definitions = [];
+    private readonly Dictionary<string, Lazy<SceneDefinition>> _definitions = [];
     private readonly Scene _kept = new("Kept across scenes");
     private readonly List<Scene> _loaded = [new Scene("")];
     private readonly Queue<SceneDefinition> _additions = new();
@@ -23,7 +23,16 @@ public sealed class SceneDirector(World world)
     /// <summary>Every object of every loaded scene, and those kept across scenes. Too slow for every frame.</summary>
     public IEnumerable<SceneObject> Objects => _loaded.Append(_kept).SelectMany(scene => scene.Roots).SelectMany(root => root.Branch());
 
-    public void Define(SceneDefinition definition) => _definitions[definition.Name] = definition;
+    public void Define(SceneDefinition definition) => _definitions[definition.Name] = new Lazy<SceneDefinition>(definition);
+
+    /// <summary>
+    /// Names a scene whose description is only made when it is first loaded. Describing an island reads its record and lays
+    /// out its ground, which the program's first frame should not wait for.
+    /// </summary>
+    public void Define(string name, Func<SceneDefinition> describe) => _definitions[name] = new Lazy<SceneDefinition>(() =>
+        describe() is { } definition && definition.Name == name
+            ? definition
+            : throw new InvalidOperationException($"The scene defined as '{name}' describes itself under another name."));
 
     public void Undefine(string name) => _definitions.Remove(name);
 
@@ -48,11 +57,16 @@ public sealed class SceneDirector(World world)
     /// <returns>The load, or null when no scene has the name.</returns>
     public SceneLoad? LoadInBackground(string name)
     {
-        if (!_definitions.TryGetValue(name, out SceneDefinition? definition))
+        if (!_definitions.TryGetValue(name, out Lazy<SceneDefinition>? described))
             return null;
 
-        IEnumerable<IGenerated> artwork = world.Renderer is null ? [] : definition.Artwork();
-        return BackgroundLoad = new SceneLoad(definition, [.. definition.Groundwork().Union(artwork)], world.Log);
+        SceneDefinition definition = described.Value;
+        bool isSeen = world.Renderer is not null;
+        if (isSeen)
+            Leftovers.GiveBack();
+
+        IEnumerable<IGenerated> artwork = isSeen ? definition.Artwork() : [];
+        return BackgroundLoad = new SceneLoad(definition, [.. definition.Groundwork().Union(artwork)], world.Log, isSeen);
     }
 
     /// <summary>Makes the object a root that no change of scene destroys.</summary>
@@ -110,10 +124,10 @@ public sealed class SceneDirector(World world)
 
     private SceneDefinition? Require(string name)
     {
-        if (!_definitions.TryGetValue(name, out SceneDefinition? definition))
+        if (!_definitions.TryGetValue(name, out Lazy<SceneDefinition>? described))
             world.Log.Error($"There is no scene named '{name}'.");
 
-        return definition;
+        return described?.Value;
     }
 
     private void UnloadScenes()

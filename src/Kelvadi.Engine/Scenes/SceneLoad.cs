@@ -12,16 +12,24 @@ public sealed class SceneLoad
     private readonly Task _preparation;
     private int _finishedJobs;
 
-    internal SceneLoad(SceneDefinition definition, IGenerated[] jobs, DebugLog log)
+    /// <param name="givesBackLeftovers">Whether the scratch of making the content is given back before the scene may start.</param>
+    internal SceneLoad(SceneDefinition definition, IGenerated[] jobs, DebugLog log, bool givesBackLeftovers = false)
     {
         Definition = definition;
         _jobs = jobs;
 
         // Jobs differ widely in length, so they are handed out one at a time.
-        _preparation = Task.Run(() => Parallel.ForEach(
-            Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            job => Prepare(job, log)));
+        _preparation = Task.Run(() =>
+        {
+            long madeBefore = GC.GetTotalAllocatedBytes();
+            Parallel.ForEach(
+                Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
+                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                job => Prepare(job, log));
+
+            if (givesBackLeftovers && GC.GetTotalAllocatedBytes() - madeBefore > Leftovers.WorthGivingBack)
+                Leftovers.GiveBack();
+        });
     }
 
     public bool MayActivate { get; set; } = true;

@@ -12,18 +12,22 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
 {
     public const string Route = "/games/com.tolvane.kelvadi/bundles/desktop/v7/{**path}";
 
+    private const string PackType = "application/zip";
+
     private static readonly string[] PackedFiles = ["island.json", "tune.json", "texts.json"];
 
     // Any fixed date: the same sources must give the same bytes, or a descriptor would not fit the pack of a restarted server.
     private static readonly DateTimeOffset PackingDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private readonly int _packBytesPerSecond = options.Value.PackBytesPerSecond;
+
     private readonly Lazy<Dictionary<string, Download>> _downloads =
         new(() => Publish(Path.Combine(options.Value.ContentFolder, "locations"), options.Value.LocationsVersion, log));
 
     public static IResult Answer(string? path, LocationPacks packs) =>
-        packs._downloads.Value.TryGetValue(path ?? "", out Download? found)
-            ? Results.Bytes(found.Bytes, found.MediaType)
-            : Results.NotFound();
+        !packs._downloads.Value.TryGetValue(path ?? "", out Download? found) ? Results.NotFound()
+        : found.IsPack && packs._packBytesPerSecond > 0 ? new Trickle(found, packs._packBytesPerSecond)
+        : Results.Bytes(found.Bytes, found.MediaType);
 
     private static Dictionary<string, Download> Publish(string root, int version, ILogger log)
     {
@@ -37,7 +41,7 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
                 Listing listing = ReadListing(Path.Combine(folder, "listing.json"));
                 (byte[] pack, byte[] icon) = (Zip(folder), File.ReadAllBytes(Path.Combine(folder, "icon.png")));
                 string hash = Convert.ToHexStringLower(MD5.HashData(pack));
-                downloads[$"{stem}.bundle"] = new Download(pack, "application/zip");
+                downloads[$"{stem}.bundle"] = new Download(pack, PackType);
                 downloads[$"{stem}.desc"] = AsJson(new { Md5Hash = hash, DownloadedCompletely = false });
                 downloads[$"{stem}.icon"] = new Download(icon, "image/png");
                 listed.Add((name, listing));
@@ -78,5 +82,34 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
 
     private sealed record Listing(string Title, int Price, int Order);
 
-    private sealed record Download(byte[] Bytes, string MediaType);
+    private sealed record Download(byte[] Bytes, string MediaType)
+    {
+        public bool IsPack => MediaType == PackType;
+    }
+
+    /// <summary>Sends a file a tenth of a second's worth at a time, with its whole length announced first.</summary>
+    private sealed class Trickle(Download download, int bytesPerSecond) : IResult
+    {
+        private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.1);
+
+        public async Task ExecuteAsync(HttpContext context)
+        {
+            (context.Response.ContentType, context.Response.ContentLength) = (download.MediaType, download.Bytes.Length);
+            int chunk = Math.Max(1, bytesPerSecond / 10);
+            try
+            {
+                for (int start = 0; start < download.Bytes.Length; start += chunk)
+                {
+                    await context.Response.Body.WriteAsync(
+                        download.Bytes.AsMemory(start, Math.Min(chunk, download.Bytes.Length - start)), context.RequestAborted);
+                    await context.Response.Body.FlushAsync(context.RequestAborted);
+                    await Task.Delay(Pause, context.RequestAborted);
+                }
+            }
+            catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+            {
+                // The game cancelled, or gave up: nobody is left to answer.
+            }
+        }
+    }
 }

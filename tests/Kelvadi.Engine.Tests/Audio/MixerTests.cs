@@ -39,7 +39,7 @@ public sealed class MixerTests : WorldTest
     private static Sound Level(float level)
     {
         float[] samples = [.. Enumerable.Repeat(level, 100)];
-        var sound = new Sound(100f / Sound.SampleRate, () => new Samples(samples, samples));
+        var sound = new Sound(100f / Sound.SampleRate, () => Samples.Of(samples, samples));
         sound.Generate();
         return sound;
     }

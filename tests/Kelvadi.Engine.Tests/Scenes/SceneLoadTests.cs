@@ -26,4 +26,26 @@ public sealed class SceneLoadTests : WorldTest
         RunFrames();
         Assert.Equal(("Island", true, true, false), (World.Scenes.Active.Name, passing.IsDestroyed, kept.IsActiveInScene, art.IsGenerated));
     }
+
+    [Fact]
+    public void A_scene_named_ahead_is_described_once_when_first_loaded_and_only_under_its_own_name()
+    {
+        int described = 0;
+        World.Scenes.Define("Island", () =>
+        {
+            described++;
+            return new SceneDefinition("Island", () => []);
+        });
+        World.Scenes.Define("Misnamed", () => new SceneDefinition("Other", () => []));
+        Assert.Equal(0, described);
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            World.Scenes.LoadInBackground("Island")!.BlockUntilReady();
+            RunFrames();
+        }
+
+        Assert.Equal((1, "Island"), (described, World.Scenes.Active.Name));
+        Assert.Throws<InvalidOperationException>(() => World.Scenes.LoadInBackground("Misnamed"));
+    }
 }

@@ -1,3 +1,4 @@
+using Kelvadi.Content.Locations;
 using Kelvadi.Content.Sounds;
 
 namespace Kelvadi.Game.Tests.Content;
@@ -18,7 +19,7 @@ public sealed class SoundTests
     {
         (Sound sound, bool loops) = All()[name];
 
-        foreach (float[] side in new[] { sound.Value.Left, sound.Value.Right })
+        foreach (float[] side in new[] { sound.Value.Left, sound.Value.Right }.Select(kept => Array.ConvertAll(kept, Samples.Level)))
         {
             Assert.Equal(sound.Seconds, (float)side.Length / Sound.SampleRate, 0.001f);
             Assert.InRange(side.Max(MathF.Abs), 0.3f, 0.9f);
@@ -36,13 +37,15 @@ public sealed class SoundTests
     {
         Assert.Equal(Voice.Speak("mama").Value.Left, Voice.Speak("мама").Value.Left);
         Assert.NotEqual(Voice.Speak("mama").Value.Left, Voice.Speak("mimi").Value.Left);
-        Assert.All(Voice.Speak("Hmm...").Value.Left, sample => Assert.Equal(0f, sample));
+        Assert.All(Voice.Speak("Hmm...").Value.Left, sample => Assert.Equal(0, sample));
     }
 
     private static Dictionary<string, (Sound Sound, bool Loops)> All() => new(
     [
         .. SoundBank.Effects.soundClips.Concat(SoundBank.Backgrounds.Values).Select(item => Entry(item.clipName, item.clip, item.isLooped)),
         .. SoundBank.TuneNames.Select(name => Entry($"tune {name}", SoundBank.Music(name), loops: true)),
+        .. Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "content", "locations")).Select(LocationPack.FromFolder)
+            .Select(pack => Entry($"tune of the pack {pack.Name}", pack.Tune.ToSound(SoundBank.Instruments), loops: true)),
         Entry("voice", Voice.Speak("Welcome, little one! Are you ready to hunt?"), loops: false),
     ]);
 

@@ -20,16 +20,26 @@ public sealed class SceneFlowTests : GameTest
     [Fact]
     public void A_scene_that_is_ready_is_held_back_for_the_minimum_time() => Play(game =>
     {
-        game.World.Scenes.Define(new SceneDefinition("Quick", () => []));
-        game.Frames();
-        LoadingSceneController.LoadScene("Quick");
-        game.Frames();
-        float minimum = game.World.Scenes.Find<LoadingSceneController>()!.minimumLoadTime;
+        float minimum = LoadQuickScene(game).minimumLoadTime;
 
         game.Seconds(minimum - 0.1f);
         Assert.Equal(CoreConfig.LOADING_SCENE, LoadingSceneController.CurrentSceneName);
         game.Seconds(0.2f);
         Assert.Equal("Quick", LoadingSceneController.CurrentSceneName);
+    });
+
+    [Fact]
+    public void The_loading_bar_is_empty_from_the_first_frame_and_only_ever_fills() => Play(game =>
+    {
+        ProgressBar bar = LoadQuickScene(game).progressBar;
+
+        // As drawn at the end of each frame of the loading screen.
+        var shown = new List<float>();
+        for (game.Frames(); LoadingSceneController.CurrentSceneName == CoreConfig.LOADING_SCENE; game.Frames())
+            shown.Add(bar.Object.LocalScale.X);
+
+        Assert.Equal(0f, shown[0]);
+        Assert.Equal(shown.Order(), shown);
     });
 
     [Fact]
@@ -46,4 +56,14 @@ public sealed class SceneFlowTests : GameTest
         Assert.Equal(CoreConfig.LOADING_SCENE, LoadingSceneController.CurrentSceneName);
         Assert.Single(game.World.Scenes.FindAll<RoutineLauncher>());
     });
+
+    /// <summary>Sets off a load of an empty scene, which is ready at once.</summary>
+    private static LoadingSceneController LoadQuickScene(GameRun game)
+    {
+        game.World.Scenes.Define(new SceneDefinition("Quick", () => []));
+        game.Frames();
+        LoadingSceneController.LoadScene("Quick");
+        game.Frames();
+        return game.World.Scenes.Find<LoadingSceneController>()!;
+    }
 }

@@ -29,6 +29,15 @@ public sealed class TravelZoneTests : GameTest
     });
 
     [Fact]
+    public void Walking_into_the_face_of_a_portal_post_goes_through() => Run(game =>
+    {
+        game.StartIn();
+        SceneObject portal = Utils.FindMarkerTransform("Portal")!;
+        game.PutPlayerAt(portal.ToWorld(new Vector3(-1.6f, 0f, -4f)).OnMap);
+        game.WalkUntil(portal.ToWorld(new Vector3(-1.6f, 0f, 3f)), () => game.Sees("Places"));
+    });
+
+    [Fact]
     public void The_portal_at_home_lets_the_family_be_left_behind() => Run(game =>
     {
         RpgData.FindMate = true;

@@ -1,5 +1,3 @@
-using Kelvadi.Content.Store;
-
 namespace Kelvadi.Game.Tests.Store;
 
 public sealed class PromotionTests : OnlineTest
@@ -24,17 +22,15 @@ public sealed class PromotionTests : OnlineTest
     {
         PlayTogether([], game =>
         {
-            // Spawned while the start screen still loads, the page would go with the loading scene.
+            // The start screen's own page and popup ask the server as it opens; a second page would share their files.
             game.WaitForScene(CoreConfig.INTRO_SCENE);
-            (_, MoreAppsHandler apps, _) = Promotions.MoreApps(new Button("Opener"));
-            new SceneObject("Apps", apps).Spawn();
-            apps.Apps.Object.Root.Spawn();
-            Await(game, () => apps.Apps.ItemCount == 2);
+            // The page shows its two built-in entries at once, and the server's two once the second icon is in.
+            MoreAppsHandler apps = game.World.Scenes.Find<MoreAppsHandler>()!;
+            Await(game, () => File.Exists(MoreAppsPage.Utils.GetImagePath(1)) && apps.Apps.ItemCount == 2);
             apps.updateMoreAppsPage("""{ "Version": 2, "AppsList-Android": [{ "IconUrl": "{Server}/promo/cubs.png" }] }""");
             Await(game, () => apps.Apps.ItemCount == 1);
             Assert.False(File.Exists(MoreAppsPage.Utils.GetImagePath(1)));
 
-            // The start screen holds the one popup, which has asked the server already.
             CrossPromoController popup = CrossPromoController.I!;
             Await(game, () => game.Lines.Contains("CrossPromo: promo window disabled on server"));
             foreach (string malformed in (string[])["", "[]", "{ \"IsEnabled\": 3 }", Promo])

@@ -76,14 +76,15 @@ internal static class ListenCommand
         {
             float peak = 0f, square = 0f, seamDecibels = 0f, seamStep = 0f, ends = 0f;
             int span = (int)(SeamSeconds * Sound.SampleRate);
-            foreach (float[] side in new[] { samples.Left, samples.Right })
+            float[][] sides = [Array.ConvertAll(samples.Left, Samples.Level), Array.ConvertAll(samples.Right, Samples.Level)];
+            foreach (float[] side in sides)
             {
                 for (int i = 0; i < side.Length; i++)
                     (peak, square) = (MathF.Max(peak, MathF.Abs(side[i])), square + side[i] * side[i]);
             }
 
             float rms = MathF.Sqrt(square / (samples.Left.Length + samples.Right.Length));
-            foreach (float[] side in new[] { samples.Left, samples.Right })
+            foreach (float[] side in sides)
             {
 
                 ends = MathF.Max(ends, MathF.Abs(side[0]) + MathF.Abs(side[^1]));

@@ -42,7 +42,7 @@ internal sealed class SkinPage : Row
         var page = new SkinPage(model, new PlayerChangeColorUIController(), () => new PlayerChangeSkinButtonController());
         CharacterWindowUIController window = screen.Get<CharacterWindowUIController>();
         (window.priceForSkin, window.PriceSkin, page._buy.Clicked) = (page._price.Amount, page._offer, window.BuySkin);
-        window.SkinMoneyNotificator = page._lack;
+        (window.BuyButtonSkin, window.SkinMoneyNotificator) = (page._buy, page._lack);
         page.Add(new SkinDefaultChanger());
         screen.CharacterTabs.Fill(CharacterTab.Skins, page);
     }

@@ -12,29 +12,21 @@ internal sealed class GroundPainting
     private readonly IslandGround _ground;
     private readonly Palette _palette;
     private readonly float _pixelsPerMetre;
-    private readonly Generated<Picture> _canvas;
     private readonly Generated<Shade[]> _shades;
-    private readonly RowWork _rows;
 
     public GroundPainting(IslandGround ground, Planting planting)
     {
         (_ground, _palette) = (ground, ground.Record.Palette);
         _pixelsPerMetre = ground.Record.Size > 256 ? 3f : 4f;
         int width = (int)(ground.Record.Size * _pixelsPerMetre);
-        _canvas = new Generated<Picture>(() => new Picture(width, width));
         _shades = new Generated<Shade[]>(() => [.. Shade.AllOf(ground.Record, planting)]);
-        _rows = new RowWork(width, PaintRow);
-        Texture = new PictureTexture(() =>
-        {
-            _rows.Finish();
-            return _canvas.Value;
-        })
-        { HasMipmaps = true };
+        Texture = new PictureTexture(() => Paint(width)) { HasMipmaps = true, IsFixed = true };
     }
 
+    /// <summary>Fixed, since the renderer's copy is all that is needed once the plants and the map have been tinted from it.</summary>
     public PictureTexture Texture { get; }
 
-    public IEnumerable<IGenerated> Work => [.. _rows.Bands, Texture];
+    public IEnumerable<IGenerated> Work => [Texture];
 
     public Color this[Vector2 point]
     {
@@ -46,9 +38,15 @@ internal sealed class GroundPainting
         }
     }
 
-    private void PaintRow(int row)
+    private Picture Paint(int width)
     {
-        Picture canvas = _canvas.Value;
+        var canvas = new Picture(width, width);
+        Parallel.For(0, width, row => PaintRow(canvas, row));
+        return canvas;
+    }
+
+    private void PaintRow(Picture canvas, int row)
+    {
         (float west, float north) = (_ground.Extent.Min.X, _ground.Extent.Max.Y - (row + 0.5f) / _pixelsPerMetre);
         Vector2 PointAt(int x) => new(west + (x + 0.5f) / _pixelsPerMetre, north);
         for (int x = 0; x < canvas.Width; x++)

@@ -18,7 +18,7 @@ public sealed class IslandMap
     internal IslandMap(IslandGround ground, GroundPainting painting, Planting planting)
     {
         (_ground, _painting, _planting) = (ground, painting, planting);
-        Texture = new PictureTexture(Paint) { HasMipmaps = true };
+        Texture = new PictureTexture(Paint) { HasMipmaps = true, IsFixed = true };
     }
 
     /// <summary>The colour along the map's edges, for whatever is shown beyond them.</summary>

@@ -28,4 +28,7 @@ public sealed record Sky
     public float FogStart { get; init; } = 40f;
 
     public float FogEnd { get; init; } = 880f;
+
+    /// <summary>The one kind of shower that passes over, <c>None</c> for none; any of the usual ones if not given.</summary>
+    public Precipitation? Showers { get; init; }
 }

@@ -12,17 +12,16 @@ public sealed class LocationPack
 {
     private const int LargestFile = 256 * 1024;
 
-    private readonly Tune _tune;
     private readonly Dictionary<string, Dictionary<string, string>> _texts;
 
     private LocationPack(string name, Func<string, Stream?> open)
     {
         Name = name;
         var record = Read<IslandRecord>("island");
-        _tune = Read<Tune>("tune");
+        Tune = Read<Tune>("tune");
         _texts = Read<Dictionary<string, Dictionary<string, string>>>("texts");
         PackRules.Check(record, name);
-        PackRules.Check(_tune);
+        PackRules.Check(Tune);
         Island = new Island(record);
 
         T Read<T>(string file)
@@ -43,6 +42,9 @@ public sealed class LocationPack
     public string Name { get; }
 
     public Island Island { get; }
+
+    /// <summary>The island's music.</summary>
+    public Tune Tune { get; }
 
     /// <summary>Reads a downloaded pack, without ever writing any of it to the disk.</summary>
     /// <exception cref="InvalidDataException">It is no zip, breaks a limit, or names something unknown.</exception>
@@ -65,7 +67,7 @@ public sealed class LocationPack
             throw new InvalidDataException($"There is no text '{nameless.Term}'.");
 
         string music = $"packs/{Name}";
-        SoundBank.AddMusic(music, _tune);
+        SoundBank.AddMusic(music, Tune);
         SceneDefinition scene = PlayableScene.On(Island, Name, music, hasClimate: true);
         return scene with { Groundwork = () => [.. scene.Groundwork(), new Generated<Island>(() => PackRules.Surveyed(Island))] };
     }

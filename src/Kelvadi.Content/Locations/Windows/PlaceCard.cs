@@ -29,7 +29,7 @@ internal static class PlaceCard
     /// <param name="isUsual">Whether it is the usual way on from the scene being played, which Enter takes.</param>
     public static Template ForScene(string scene, string term, string picture, Func<bool> isUsual)
     {
-        var view = new PictureTexture(() => Data.ReadPicture($"places/{picture}"));
+        var view = new PictureTexture(() => Data.ReadPicture($"places/{picture}")) { IsFixed = true };
         return new Template(() =>
         {
             BundleView entry = Draft(scene);

@@ -12,7 +12,7 @@ internal sealed class FoliageMaterial(PlantKind kind) : Material
     private const float SwayPerMetre = 0.016f;
 
     /// <summary>A round spray of leaves: red is their lightness, and green marks the blossom among them.</summary>
-    public static PictureTexture Sprig { get; } = new(PaintSprig);
+    public static PictureTexture Sprig { get; } = new(PaintSprig) { IsFixed = true };
 
     public override string Shader => "foliage";
 

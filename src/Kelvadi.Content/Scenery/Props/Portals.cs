@@ -11,7 +11,11 @@ internal sealed class VeilMaterial : Material
 /// <summary>Models a round-headed arch of mossy blocks, set with gems.</summary>
 internal static class Portals
 {
+    /// <summary>From the middle of one post to the middle of the other.</summary>
+    public const float Span = 2f * Radius;
+
     private const float Radius = 1.65f;
+    private const float PostRadius = 0.4f;
     private const float Spring = 2.1f;
     private const int Courses = 3;
     private const int ArchStones = 7;
@@ -21,7 +25,7 @@ internal static class Portals
         Paints.Rising(Color.Hex(0xA8A29E), 0f, Color.Hex(0xE2D8C6), 3f).Mottled(0.09f, 0.6f).Capped(Color.Hex(0x8DB64E), 0.5f);
 
     public static Solid[] Posts { get; } =
-        [.. Forms.Sides.Select(side => new Solid(Vector3.Right * side * Radius, new Vector3(side * Radius, Spring, 0f), 0.4f))];
+        [.. Forms.Sides.Select(side => new Solid(Vector3.Right * side * Radius, new Vector3(side * Radius, Spring, 0f), PostRadius))];
 
     public static void Arch(Sculpture sculpture)
     {

@@ -47,26 +47,37 @@ internal sealed class Recording(float seconds, bool loops)
             _right[i] = _right[i] * gain * tail;
         }
 
-        return new Samples(_left, _right);
+        return Samples.Of(_left, _right);
     }
 
+    /// <summary>
+    /// All the echoes in one pass, each fed from the dry sound: a sample is read before it is changed, so no copy of the dry
+    /// sound is needed, and a long tune makes that much less to throw away.
+    /// </summary>
     private void Reverberate(float[] side, int[] echoes, float amount)
     {
-        float[] dry = [.. side];
-        foreach (int echo in echoes)
-        {
-            float[] line = new float[echo];
-            float dulled = 0f;
+        float[][] lines = [.. echoes.Select(echo => new float[echo])];
+        float[] dulled = new float[echoes.Length];
+        int[] slots = new int[echoes.Length];
 
-            // A loop's echoes are filled from its own last seconds first, so that they run on across the seam.
-            int runUp = loops ? Math.Min(dry.Length, 3 * Sound.SampleRate) : 0;
-            for (int i = -runUp, slot = 0; i < dry.Length; i++, slot = (slot + 1) % echo)
+        // A loop's echoes are filled from its own last seconds first, so that they run on across the seam.
+        int runUp = loops ? Math.Min(side.Length, 3 * Sound.SampleRate) : 0;
+        for (int i = -runUp; i < side.Length; i++)
+        {
+            float dry = side[i < 0 ? i + side.Length : i];
+            for (int echo = 0; echo < echoes.Length; echo++)
             {
-                dulled = float.Lerp(line[slot], dulled, EchoDullness);
-                line[slot] = dry[i < 0 ? i + dry.Length : i] + dulled * EchoFeedback;
-                if (i >= 0)
-                    side[i] += dulled * amount / echoes.Length;
+                ref float slot = ref lines[echo][slots[echo]];
+                dulled[echo] = float.Lerp(slot, dulled[echo], EchoDullness);
+                slot = dry + dulled[echo] * EchoFeedback;
+                slots[echo] = (slots[echo] + 1) % echoes[echo];
             }
+
+            if (i < 0)
+                continue;
+
+            foreach (float wet in dulled)
+                side[i] += wet * amount / echoes.Length;
         }
     }
 }

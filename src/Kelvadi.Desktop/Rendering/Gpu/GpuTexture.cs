@@ -6,6 +6,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     // Textures are made and filled on a unit that no shader reads, so that doing it in the middle of a pass disturbs nothing.
     private const int WorkingUnit = 15;
 
+    private static readonly uint[] Zeros = new uint[1 << 16];
+
     private readonly GL _gl;
     private readonly bool _hasMipmaps;
     private int _version = -1;
@@ -48,13 +50,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (_version < 0)
             (top, rows) = (0, Height);
 
-        fixed (uint* pixels = picture.Pixels.AsSpan(top * Width))
-        {
-            _gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, top, (uint)Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
-
+        FillRows(0, top, Width, rows, picture.Pixels.AsSpan(top * Width));
         MarkFilled(picture.Version);
+    }
+
+    /// <summary>Takes over the pieces drawn into the texture since the last time.</summary>
+    public void Mirror(PatchedTexture patched)
+    {
+        if (!patched.HasWaiting)
+            return;
+
+        Bind(WorkingUnit);
+        while (patched.TryTake(out Patch patch))
+            Fill(patch);
+
+        MarkFilled();
     }
 
     public void MarkFilled(int version = 0)
@@ -68,4 +78,27 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Fill(Patch patch)
+    {
+        if (patch.Pixels is { } pixels)
+        {
+            FillRows(patch.X, patch.Y, patch.Width, patch.Height, pixels);
+            return;
+        }
+
+        // Cleared a few rows at a time, since a whole page of zeros would be as large as the page.
+        int rowsAtOnce = Math.Max(1, Zeros.Length / patch.Width);
+        for (int top = patch.Y; top < patch.Y + patch.Height; top += rowsAtOnce)
+            FillRows(patch.X, top, patch.Width, Math.Min(rowsAtOnce, patch.Y + patch.Height - top), Zeros);
+    }
+
+    private void FillRows(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        fixed (uint* start = pixels)
+        {
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+    }
 }

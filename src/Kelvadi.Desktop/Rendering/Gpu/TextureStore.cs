@@ -15,8 +15,14 @@ internal sealed class TextureStore(GL gl)
     public GpuTexture Ready(Texture texture)
     {
         GpuTexture copy = _copies[texture];
-        if (texture is PictureTexture painted)
+        if (texture is PictureTexture painted && !(painted.IsFixed && copy.IsFilled))
+        {
             copy.Mirror(painted.Picture);
+            if (painted.IsFixed)
+                painted.HandOver();
+        }
+        else if (texture is PatchedTexture patched)
+            copy.Mirror(patched);
         else if (texture is PortraitTexture portrait && !copy.IsFilled)
             WantedPortraits.Add(portrait);
 
@@ -29,7 +35,8 @@ internal sealed class TextureStore(GL gl)
     {
         (int width, int height) = texture switch
         {
-            PictureTexture painted => (painted.Picture.Width, painted.Picture.Height),
+            PictureTexture painted => painted.Size,
+            PatchedTexture patched => (patched.Width, patched.Height),
             CameraTexture filmed => (filmed.Width, filmed.Height),
             PortraitTexture portrait => (portrait.Width, portrait.Height),
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),

@@ -3,6 +3,7 @@
 
 VARYING vec3 vColor;
 VARYING vec4 vSprig; // The texel, then how plainly single leaves show and how plainly blossom does.
+VARYING float vThinning;
 
 uniform vec4 uBlossom;
 uniform sampler2D uSprig;
@@ -49,7 +50,9 @@ void main()
 #ifndef CASTING
     spread += facing * (0.4 * abs(aUv.x));
 #endif
-    gl_Position = uToClip * vec4(vertex.position + spread * scale + wind * (uSway * aPosition.y * aPosition.y), 1.0);
+    vec3 place = vertex.position + spread * scale + wind * (uSway * aPosition.y * aPosition.y);
+    vThinning = thinningAt(place);
+    gl_Position = uToClip * vec4(place, 1.0);
 }
 #else
 void main()
@@ -57,6 +60,9 @@ void main()
     vec4 sprig = texelFetch(uSprig, ivec2(vSprig.xy), 0);
     if (sprig.a < 0.5)
         discard;
+#ifndef CASTING
+    thinOut(vThinning);
+#endif
 
     vec3 color = mix(vColor, uBlossom.rgb * (uSkyLight + 0.6 * uSunLight), sprig.g * vSprig.w);
     finish(color * (1.0 + (sprig.r - 0.5) * vSprig.z), 1.0);

@@ -10,7 +10,8 @@ layout(std140) uniform View
     vec3 uGroundLight;  float uDarkness;
     vec3 uFogColor;     float uOvercast;
     vec3 uSkyColor;     float uShadowTexel;
-    vec3 uSunGlow;
+    vec3 uSunGlow;      float uSeeThrough;
+    vec3 uFocus;
 };
 
 // Seamless smooth noise from 0 to 1, with 4, 8, 16 and 32 features across in its four channels.
@@ -42,8 +43,33 @@ float fogAt(float range, float height)
     return fog * (2.0 - fog);
 }
 
+// How much of the leaves at a place should be stippled away: those that would hide what the camera watches, and those
+// that brush the lens, the more the deeper in. Whole leaves vanishing would flicker, and blending them needs sorting.
+float thinningAt(vec3 place)
+{
+    vec3 sight = uFocus - uEye;
+    float reach = max(length(sight), 0.001);
+    vec3 fromEye = place - uEye;
+    float along = dot(fromEye, sight) / reach;
+    float aside = length(fromEye - sight * (along / reach));
+    float hiding = (1.0 - smoothstep(0.55, 1.0, aside / max(uSeeThrough, 0.001)))
+        * (1.0 - smoothstep(reach - 1.1, reach - 0.5, along)) * step(0.0, along) * step(0.001, uSeeThrough);
+    float brushing = 1.0 - smoothstep(0.7, 1.8, length(fromEye));
+    return max(hiding, brushing) * 0.93;
+}
+
 #ifndef VERTEX
 out vec4 oColor;
+
+// Drops the pixel when it falls to the share to be thinned, in an ordered pattern that keeps the rest evenly spread.
+void thinOut(float share)
+{
+    const float ORDER[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    if ((ORDER[cell.y * 4 + cell.x] + 0.5) / 16.0 < share)
+        discard;
+}
+
 
 // Ends a fragment shader. The alpha is straight.
 void finish(vec3 color, float alpha)

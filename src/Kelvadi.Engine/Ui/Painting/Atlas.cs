@@ -19,7 +19,7 @@ internal sealed class Atlas(bool hasMipmaps)
     private const int ShelfStep = 8;
 
     private readonly Dictionary<(object Source, int Variant), Region> _regions = [];
-    private readonly List<PictureTexture> _pages = [];
+    private readonly List<PatchedTexture> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private readonly int _gutter = hasMipmaps ? WideGutter : 1;
 
@@ -38,6 +38,7 @@ internal sealed class Atlas(bool hasMipmaps)
         (_scale, _page, _top) = (scale, 0, 0);
         _regions.Clear();
         _shelves.Clear();
+        _pages.ForEach(page => page.Wipe());
     }
 
     public bool TryFind(object source, int variant, out Region region) => _regions.TryGetValue((source, variant), out region);
@@ -56,34 +57,60 @@ internal sealed class Atlas(bool hasMipmaps)
         (int x, int y) = (shelf.Used + _gutter, shelf.Top + _gutter);
         shelf.Used += width + 2 * _gutter;
 
-        Picture picture = shelf.Page.Picture;
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(picture.Pixels.AsSpan((y + row) * _pageSize + x));
-
-        picture.MarkChanged(shelf.Top, shelf.Height);
+        shelf.Page.Paint(new Patch(x, y, width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray()));
         var uv = new Rect(new Vector2(x, y) / _pageSize, new Vector2(x + width, y + height) / _pageSize);
         return _regions[(source, variant)] = new Region(shelf.Page, uv, new Vector2(width, height));
     }
 
     private Shelf ShelfFor(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (_shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= _pageSize) is { } started)
-            return started;
+        height = ShelfHeightFor(height);
+        if (LowestWithRoom(width, height, height) is { } snug)
+            return snug;
 
         if (_top + height > _pageSize)
-            (_page, _top) = (_page + 1, 0);
-        if (_page == _pages.Count)
-            _pages.Add(new PictureTexture(() => new Picture(_pageSize, _pageSize)) { HasMipmaps = hasMipmaps });
+        {
+            // Any taller shelf with room wastes less than a new page, which costs its whole size twice: here and on the card.
+            if (LowestWithRoom(width, height, _pageSize) is { } roomy)
+                return roomy;
 
-        Array.Clear(_pages[_page].Picture.Pixels, _top * _pageSize, height * _pageSize);
+            (_page, _top) = (_page + 1, 0);
+        }
+
+        // A page is clear where no shelf has been, so a shelf needs no clearing of its own.
+        if (_page == _pages.Count)
+            _pages.Add(new PatchedTexture(_pageSize, _pageSize) { HasMipmaps = hasMipmaps });
+
         _shelves.Add(new Shelf(_pages[_page], _top, height));
         _top += height;
         return _shelves[^1];
     }
 
-    private sealed record Shelf(PictureTexture Page, int Top, int Height)
+    /// <summary>
+    /// Shelves come in heights about a quarter apart, so that drawings of nearly the same height share one, rather than each
+    /// starting a row across the whole page. None is taller than the page.
+    /// </summary>
+    private int ShelfHeightFor(int height)
+    {
+        int step = Math.Max(ShelfStep, height / 4 / ShelfStep * ShelfStep);
+        return Math.Min((height + step - 1) / step * step, _pageSize);
+    }
+
+    /// <summary>The lowest shelf between the two heights that has room for the width.</summary>
+    private Shelf? LowestWithRoom(int width, int lowest, int highest)
+    {
+        Shelf? found = null;
+        foreach (Shelf shelf in _shelves)
+        {
+            if (shelf.Height >= lowest && shelf.Height <= highest && shelf.Used + width <= _pageSize
+                && (found is null || shelf.Height < found.Height))
+                found = shelf;
+        }
+
+        return found;
+    }
+
+    private sealed record Shelf(PatchedTexture Page, int Top, int Height)
     {
         public int Used { get; set; }
     }

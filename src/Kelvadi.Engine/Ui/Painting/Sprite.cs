@@ -40,7 +40,7 @@ public sealed class TextureSprite(Texture texture) : Sprite
 
     internal override float Aspect => texture switch
     {
-        PictureTexture still => (float)still.Picture.Width / still.Picture.Height,
+        PictureTexture still => (float)still.Size.Width / still.Size.Height,
         CameraTexture view => (float)view.Width / view.Height,
         PortraitTexture portrait => (float)portrait.Width / portrait.Height,
         _ => 1f,

@@ -84,8 +84,12 @@ public sealed class LoadingSceneController : Component
         string target = ChooseTarget();
         Log.InfoF("[{0}] : nextLevel: {1}", Object.Name, target);
 
-        // Once the loading screen has been drawn, since the load leaves no core free for that.
-        After(Wait.EndOfFrame, () => LoadTarget(target));
+        // Empty from the first frame on, rather than full until the load begins.
+        progressBar.SetProgress(1f);
+
+        // In the next frame, once the loading screen is on show: the load leaves no core free to draw it, and describing the
+        // target, the first time it is travelled to, holds up the frame in which it starts.
+        After(Wait.Frame, () => LoadTarget(target));
     }
 
     protected override void EveryFrame()

@@ -21,7 +21,7 @@ public sealed partial class GeneralActions
         if (RpgData.IsAllowedToShowAds)
             ShowAds();
         else
-            World.Log.Info("not allowed to show ads");
+            Log.Info("not allowed to show ads");
     }
 
     /// <summary>A death that offers no revival video is followed by an interstitial instead.</summary>

@@ -5,6 +5,8 @@ public sealed partial class GeneralActions : Component
 {
     private const float TravelFade = 1.5f;
 
+    private static readonly ILog Log = LogManager.GetLogger(nameof(GeneralActions));
+
     private Joystick? _joystick;
 
     public static GeneralActions? Instance { get => field.IfAlive(); private set; }
@@ -23,6 +25,7 @@ public sealed partial class GeneralActions : Component
 
     public void CompleteEatEnemy()
     {
+        Player?.PetsIdle();
         Player?.EatEnemy();
         Player?.EndEat();
         EatUIController.Instance?.Close();
@@ -48,7 +51,12 @@ public sealed partial class GeneralActions : Component
 
     public void TakeToWinter() => LoadSceneUI.Instance?.PlayBtn();
 
-    public void TakeToDesertFromWinter() => TravelTo(CoreConfig.NextScene = CoreConfig.GAME_SCENE);
+    /// <summary>Goes by way of the next scene, so that whatever names another one before the fade is over wins.</summary>
+    public void TakeToDesertFromWinter()
+    {
+        CoreConfig.NextScene = CoreConfig.GAME_SCENE;
+        FadeThen(() => LoadingSceneController.LoadScene(CoreConfig.NextScene));
+    }
 
     public void SwitchCameraMode() => RpgData.IsCameraFixed = !RpgData.IsCameraFixed;
 
@@ -57,7 +65,7 @@ public sealed partial class GeneralActions : Component
     /// <summary>A hidden joystick centres itself, so no stale direction stays.</summary>
     public void SetJoystick(bool visible)
     {
-        _joystick ??= World.Scenes.Objects.OfType<Joystick>().FirstOrDefault();
+        _joystick = _joystick.IfAlive() as Joystick ?? World.Scenes.Objects.OfType<Joystick>().FirstOrDefault();
         _joystick?.IsActive = visible;
     }
 
@@ -80,9 +88,11 @@ public sealed partial class GeneralActions : Component
 
     protected override void WhenCreated() => Instance = this;
 
-    private void TravelTo(string scene)
+    private void TravelTo(string scene) => FadeThen(() => LoadingSceneController.LoadScene(scene));
+
+    private void FadeThen(Action load)
     {
         CanvasController.Instance?.SetFadeInOut(true);
-        After(TravelFade, () => LoadingSceneController.LoadScene(scene));
+        After(TravelFade, load);
     }
 }

@@ -150,6 +150,8 @@ public sealed class FreePlayerCamera : Component
         _level = Scalar.Lerp(_level, feet.Y, Scalar.Damping(RiseRate, Time.UnscaledDelta));
         _level = Math.Clamp(_level, feet.Y - GreatestLag, feet.Y + GreatestLag);
         Vector3 wanted = feet with { Y = _level + FocusHeight } - Object.Forward * m_Distance;
-        Object.Position = _clearance.Place(feet + Vector3.Up * FocusHeight, wanted, Time.UnscaledDelta);
+        Vector3 focus = feet + Vector3.Up * FocusHeight;
+        Object.Position = _clearance.Place(focus, wanted, Time.UnscaledDelta);
+        Object.Find<Camera>()?.Focus = focus;
     }
 }

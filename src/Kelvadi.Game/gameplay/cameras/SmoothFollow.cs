@@ -83,6 +83,7 @@ public sealed class SmoothFollow : Component
 
         Vector3 focus = feet + Vector3.Up * FocusHeight;
         Object.Position = _clearance.Place(focus, _trailing - Heading(_yaw) * distance + Vector3.Up * height, seconds);
+        _cam.Focus = focus;
 
         // A camera that has had to come close looks less far ahead, or the animal would drop out of the picture.
         float room = Scalar.Fraction(distance / 2f, distance, (Object.Position - feet).Flat.Length());

@@ -7,6 +7,9 @@ public sealed partial class CharacterWindowUIController
     /// <summary>The price together with the button that pays it.</summary>
     public SceneObject? PriceSkin { get; set; }
 
+    /// <summary>Stands for the price in a layout that shows only the button.</summary>
+    public SceneObject? BuyButtonSkin { get; set; }
+
     public SceneObject? SkinMoneyNotificator { get; set; }
 
     public void ChangeSkin(int index)
@@ -19,7 +22,7 @@ public sealed partial class CharacterWindowUIController
 
     public void SetPriceForSkin(int price) => priceForSkin?.Write($"{price}");
 
-    public void SetStateSkinPrice(bool on) => PriceSkin?.IsActive = on;
+    public void SetStateSkinPrice(bool on) => (PriceSkin ?? BuyButtonSkin)?.IsActive = on;
 
     public void ShowSkinMoneyNotificator()
     {

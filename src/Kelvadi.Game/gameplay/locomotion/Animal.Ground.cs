@@ -96,7 +96,7 @@ public partial class Animal
             if (slope < 0f || (fall && !isJumping()))
                 LeanTowards(Vector3.Up, RightingRate);
         }
-        else if (!swim && backray && frontray)
+        else if (!swim && slope <= 1f && backray && frontray)
         {
             LeanTowards(SurfaceNormal, LeanRate);
         }

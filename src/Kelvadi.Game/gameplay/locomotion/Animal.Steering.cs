@@ -112,8 +112,9 @@ public partial class Animal
     private void AdditionalTurn()
     {
         float rate = DegreesPerTurnSpeed * (swim ? swimSpeed : IsInLocomotion ? TurnSpeed * RpgData.TurnSensitivity : 0f);
+        // In the air the body swings round on top of that, so a leap can still be aimed.
         if (isJumping() || (fall && !Fly && !swim && !Stun))
-            rate = MathF.Max(rate, AirTurnRate);
+            rate += AirTurnRate;
 
         if (MovementAxis.X != 0f)
             Object.Turn(rate * (MovementAxis.Z < 0f ? -MovementAxis.X : MovementAxis.X) * Time.Delta);

@@ -80,10 +80,12 @@ public partial class Animal : Component
     /// <param name="half">Asks for a jump that has not passed that time yet, instead of one that has.</param>
     public bool isJumping(float normalizedtime, bool half)
     {
-        return Matches(_currentState) || Matches(_anim.Next);
+        return Matches(_currentState, isNext: false) || Matches(_anim.Next, isNext: true);
 
-        bool Matches(StateInfo state) => state.IsNamed(AnimalStates.Jump)
-            && (half ? state.NormalizedTime <= normalizedtime : state.NormalizedTime >= normalizedtime);
+        // A jump that is only being blended into has passed a time once it is beyond it.
+        bool Matches(StateInfo state, bool isNext) => state.IsNamed(AnimalStates.Jump) && (half
+            ? state.NormalizedTime <= normalizedtime
+            : isNext ? state.NormalizedTime > normalizedtime : state.NormalizedTime >= normalizedtime);
     }
 
     public void getDamaged(DamageValues DV)

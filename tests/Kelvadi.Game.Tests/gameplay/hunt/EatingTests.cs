@@ -26,6 +26,26 @@ public sealed class EatingTests : GameTest
     });
 
     [Fact]
+    public void A_meal_that_is_let_go_of_drains_back_to_where_it_started_and_goes_on_from_where_it_is() => Run(game =>
+    {
+        game.StartInPaddock();
+
+        // Holding fills half the bar a second from a tenth; letting go drains a quarter a second, down to that tenth.
+        foreach ((float pause, float rest) in ((float, float)[])[(1f, 1.3f), (3f, 1.8f)])
+        {
+            MobAi body = Body(game);
+            game.Hold(Key.E, 1f);
+            game.Seconds(pause);
+            game.KeyDown(Key.E);
+            game.Seconds(rest - 0.1f);
+            Assert.False(body.IsEaten, $"eaten {rest - 0.1f} s into the hold after a pause of {pause} s");
+            game.Seconds(0.2f);
+            game.KeyUp(Key.E);
+            Assert.True(body.IsEaten, $"not eaten {rest + 0.1f} s into the hold after a pause of {pause} s");
+        }
+    });
+
+    [Fact]
     public void A_carried_body_can_be_put_down_after_a_swim_and_is_left_behind_by_a_restart() => Run(game =>
     {
         game.StartInPaddock();

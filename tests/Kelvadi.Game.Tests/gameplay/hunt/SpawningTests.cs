@@ -1,4 +1,6 @@
 using Kelvadi.Content.Hunt;
+using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Game.Tests.Gameplay;
 
@@ -69,6 +71,45 @@ public sealed class SpawningTests : GameTest
             game.Seconds(5f);
         }
     });
+
+    [Fact]
+    public void Each_ambush_of_the_hunting_island_springs_on_a_player_who_walks_into_its_place() => Run(game =>
+    {
+        game.StartIn();
+        Island island = Island.Named("hunting");
+        foreach (Wave wave in island.Record.Waves)
+        {
+            Vector3 place = island.PositionOf(wave.Marker);
+            game.PutPlayerAt(place.OnMap + new Vector2(3f * wave.Radius, 0f), heading: 270f);
+            game.WalkTo(place);
+            game.Seconds(1f);
+            int sprung = game.Living.Count(creature =>
+                creature.Object.Name == wave.Creature && Vector3.Distance(creature.Object.Position, place) < 2f * wave.Radius);
+            Assert.Equal((wave.Marker, wave.AtOnce), (wave.Marker, sprung));
+        }
+    });
+
+    [Fact]
+    public void The_fox_ambush_springs_on_a_player_who_stands_anywhere_under_the_stone_arch()
+    {
+        // The corners of the way between the legs, on either side of the span.
+        foreach ((float aside, float ahead) in ((float, float)[])[(-7.4f, -1.8f), (7.4f, -1.8f), (-7.4f, 1.8f), (7.4f, 1.8f)])
+        {
+            Run(game =>
+            {
+                game.StartIn();
+                Island island = Island.Named("hunting");
+                PlacedLandmark arch = island.Record.Landmarks.First(landmark => landmark.Kind == LandmarkKind.StoneArch);
+                Vector3 middle = island.Ground.Drop(arch.At);
+                Vector3 corner = middle + Quaternion.Euler(0f, arch.Heading, 0f) * new Vector3(aside, 0f, ahead);
+                game.PutPlayerAt(corner.OnMap, arch.Heading);
+                game.Seconds(1f);
+                Assert.True(
+                    game.Living.Any(creature => creature.Object.Name == "Fox" && Vector3.Distance(creature.Object.Position, middle) < 20f),
+                    $"No ambush {aside} m aside of the middle of the arch and {ahead} m ahead of it.");
+            });
+        }
+    }
 
     [Fact]
     public void Blood_lies_on_the_ground_beneath_the_wound_unless_it_is_switched_off() => Run(game =>

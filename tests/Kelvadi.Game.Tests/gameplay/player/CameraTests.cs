@@ -28,6 +28,10 @@ public sealed class CameraTests : GameTest
             Assert.True(
                 MathF.Max(animal, eye) < 0.22f / rate && pixels < 28f / rate,
                 $"At {rate} frames a second the animal jolts by {animal} m or {pixels} pixels, and the camera by {eye} m.");
+
+            // Leaves are seen through along the line to what the camera watches, which must be the animal as drawn.
+            Vector3 watched = View.Focus ?? Vector3.PositiveInfinity;
+            Assert.True(Vector3.Distance(watched, film.Frames[^1].Animal) < 1.2f, $"The camera watches {watched}.");
         }
     });
 

@@ -76,6 +76,15 @@ internal sealed class HuntPages : IChapter
             foreach (float seconds in (float[])[0.3f, 0.9f, 0.8f, 1f])
                 Shoot(studio, seconds);
         }),
+        new("hunting-arch", studio =>
+        {
+            Approach(studio, "StoneArch", distance: 14f, heading: 260f);
+            studio.Shoot();
+            studio.Hold(Key.W, 2.5f);
+            studio.Release(Key.W);
+            foreach (float seconds in (float[])[0.2f, 1f, 1.5f, 2f])
+                Shoot(studio, seconds);
+        }),
         new("hunting-places", studio =>
         {
             foreach ((Vector2 place, float heading) in ((Vector2, float)[])

@@ -1,16 +1,24 @@
 using Kelvadi.Content;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Locations;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
-/// <summary>Every island from each of its viewpoints, and from its first, middle and last ones in every light and weather.</summary>
+/// <summary>
+/// Every island, built-in or downloadable, from each of its viewpoints, and from its first, middle and last ones in every
+/// light and weather.
+/// </summary>
 internal sealed class IslandPages : IChapter
 {
-    public IEnumerable<Page> Pages => Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!));
+    public IEnumerable<Page> Pages =>
+    [
+        .. Data.PathsIn("islands").Select(Path.GetFileName).SelectMany(name => PagesOf(name!, Island.Named(name!))),
+        .. Directory.GetDirectories(PackVisit.Folder).Order()
+            .SelectMany(folder => PagesOf(Path.GetFileName(folder), LocationPack.FromFolder(folder).Island)),
+    ];
 
-    private static IEnumerable<Page> PagesOf(string name)
+    private static IEnumerable<Page> PagesOf(string name, Island island)
     {
-        Island island = Island.Named(name);
         foreach (string view in island.Record.Viewpoints.Keys)
             yield return new($"island-{name}-view-{view}", studio => Show(studio, island, view, island.Daylight));
 
@@ -43,7 +51,8 @@ internal sealed class IslandPages : IChapter
         studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view), new SceneObject("Weather", new Weather()));
         if (isRaining)
         {
-            WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, Precipitation.Rain, 0.7f));
+            Precipitation kind = island.Record.Sky.Showers ?? Precipitation.Rain;
+            WeatherManager.SetWeather(new WeatherConfiguration(Lightning: false, kind, 0.7f));
             studio.Run(7f);
         }
 

@@ -1,5 +1,4 @@
 using Kelvadi.Content.Islands;
-using Kelvadi.Content.Locations;
 
 namespace Kelvadi.Tools.Gallery.Pages;
 
@@ -41,7 +40,7 @@ internal sealed class PlacePages : IChapter
     /// <summary>The <c>icon.png</c> of a downloadable island, from its own <c>postcard</c> viewpoint.</summary>
     private static Page PackPostcard(string name) => new($"places-picture-{name}", studio =>
     {
-        Island island = LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", name)).Island;
+        Island island = PackVisit.Pack(name).Island;
         studio.Quality = Quality.High;
         studio.Resize(400, 250);
         IslandPages.Show(studio, island, "postcard", island.Daylight);

@@ -1,3 +1,5 @@
+using Kelvadi.Content.Islands;
+
 namespace Kelvadi.Tools.Gallery.Pages;
 
 /// <summary>The player's animal in the real hunting scene, driven by the real keys.</summary>
@@ -62,6 +64,25 @@ internal sealed class PlayerPages : IChapter
             studio.ShootStrip(6, 0.9f);
             studio.Columns = 3;
             studio.Release(Key.W);
+        }),
+        new("player-behind-leaves", studio =>
+        {
+            // A bush of the meadow, with the animal just past it and either camera on its far side.
+            studio.PlayAt(Meadow, heading: 0f);
+            Instance bush = studio.World.Scenes.Objects.Where(found => found.Name == "Bush")
+                .SelectMany(found => found.Get<InstanceField>().Instances.Value)
+                .MinBy(copy => Vector2.Distance(copy.Position.OnMap, Meadow));
+            RpgPlayerController player = RpgPlayerController.Instance!;
+            player.Object.Position = Island.Named("hunting").Ground.Drop(bush.Position.OnMap + new Vector2(0f, 2.6f));
+            player.Object.Rotation = Quaternion.Euler(0f, 0f, 0f);
+            studio.Resize(640, 360);
+            studio.Columns = 2;
+            studio.Run(3f);
+            studio.Shoot();
+            RpgData.IsCameraFixed = false;
+            GameController.Instance!.FreeCamera!.Object.Rotation = Quaternion.Euler(10f, 0f, 0f);
+            studio.Run(1f);
+            studio.Shoot();
         }),
         new("player-photo-mode", studio =>
         {

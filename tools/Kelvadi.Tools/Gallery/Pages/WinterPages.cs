@@ -37,7 +37,7 @@ internal sealed class WinterPages : IChapter
             Island island = Pack().Island;
             SceneObject king = SnowmanBossController.I!.Spawned[^1];
             SceneObject player = RpgPlayerController.Instance!.Object;
-            player.Position = island.Ground.Drop(new Vector2(0.5f, 16f));
+            player.Position = island.Ground.Drop(island.Record.Markers["KingsHill"].At + new Vector2(0.5f, -6f));
             player.Forward = (king.Position - player.Position).Flat;
             island.Aim(new SceneObject("Camera", new Camera()), "postcard").Spawn();
             studio.Run(2f);
@@ -106,8 +106,7 @@ internal sealed class WinterPages : IChapter
         }),
     ];
 
-    private static LocationPack Pack() =>
-        LocationPack.FromFolder(Path.Combine(AppContext.BaseDirectory, "content", "locations", Winter));
+    private static LocationPack Pack() => PackVisit.Pack(Winter);
 
     /// <summary>A boss as it stands on its marker, turned to the camera.</summary>
     private static SceneObject Figure(Island island, SnowBossPlace place, Vector3 camera)
@@ -120,22 +119,5 @@ internal sealed class WinterPages : IChapter
         return figure;
     }
 
-    /// <summary>Enters the island from the sources of its pack, as a fresh profile would.</summary>
-    private static void Arrive(Studio studio)
-    {
-        RpgDataUtils.DeleteAll();
-        (RpgData.IsCameraFixed, RpgData.IsGameTutorialEnded, RpgData.IsHuntingWithFamily) = (true, true, false);
-        DailyRewardContext.LastLoginTime = studio.World.Clock.Now.Ticks;
-        LocationPack pack = Pack();
-        if (!studio.World.Scenes.Names.Contains(Winter))
-            studio.World.Scenes.Define(pack.Unpack(studio.World.Texts));
-
-        studio.Resize(960, 540);
-        studio.Columns = 2;
-        studio.Open(Winter);
-        studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;
-        studio.World.Stage.Atmosphere!.Lighting = pack.Island.Daylight;
-        studio.Run(1f);
-        RpgPlayerController.Instance!.RPGSYS.CurrentLevel = GameConfig.MinDlcLevel;
-    }
+    private static void Arrive(Studio studio) => PackVisit.Arrive(studio, Winter, columns: 2);
 }

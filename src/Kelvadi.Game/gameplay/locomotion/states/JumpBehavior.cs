@@ -39,9 +39,13 @@ public sealed class JumpBehavior : StateScript
         if (animal is null)
             return;
 
-        bool isFound = animal.FindGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out RayHit ground);
-        jumpPoint = isFound ? ground.Point.Y : animator.Object.Position.Y;
-        animal.SetIntID(0);
+        // Leaping from a brink, with nothing under the hips, measures the drop from the animal's own height.
+        jumpPoint = animator.Object.Position.Y;
+        if (animal.FindGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out RayHit ground))
+        {
+            jumpPoint = ground.Point.Y;
+            animal.SetIntID(0);
+        }
     }
 
     protected override void EveryFrame(Animator animator, StateInfo state)
@@ -57,7 +61,7 @@ public sealed class JumpBehavior : StateScript
             animal.IsInAir = _hasLeftGround = true;
         }
 
-        if (state.NormalizedTime >= finishJump)
+        if (state.NormalizedTime >= finishJump && !animator.Next.IsNamed(AnimalStates.Fall))
             animal.IsInAir = false;
     }
 

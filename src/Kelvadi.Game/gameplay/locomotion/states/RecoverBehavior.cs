@@ -7,11 +7,12 @@ public sealed class RecoverBehavior : StateScript
     private const float SkidDrag = 3f;
     private const float GripRate = 10f;
 
+    private Animal? animal;
     private Body? _body;
 
     protected override void WhenEntered(Animator animator, StateInfo state)
     {
-        if (animator.Object.Find<Animal>() is not { } animal)
+        if ((animal = animator.Object.Find<Animal>()) is null)
             return;
 
         _body = animator.Object.Get<Body>();
@@ -20,11 +21,13 @@ public sealed class RecoverBehavior : StateScript
 
     protected override void EveryFrame(Animator animator, StateInfo state)
     {
-        if (_body is null)
+        if (animal is null || _body is null)
             return;
 
+        animal.IsInAir = false;
         animator.AppliesRootMotion = state.NormalizedTime >= EndOfSkid;
-        _body.Drag = Scalar.Lerp(_body.Drag, SkidDrag, GripRate * Time.Delta);
+        if (!animator.AppliesRootMotion)
+            _body.Drag = Scalar.Lerp(_body.Drag, SkidDrag, GripRate * Time.Delta);
     }
 
     protected override void WhenExited(Animator animator, StateInfo state)
