@@ -30,6 +30,12 @@ public sealed class BreedingTests : GameTest
         game.Press(Key.Enter);
         game.Player.RPGSYS.CurrentLevel = GameConfig.MinSecondChildLevel;
         game.Open("Breed", "BreedWindow");
+
+        // Enter in the name field breeds, as it does under the button.
+        RpgData.CoinsAmount = RpgData.PriceForCub;
+        game.Type("Bo");
+        game.Press(Key.Enter);
+        Assert.Equal(2, CubDatabase.CubCounter);
     });
 
     [Fact]

@@ -33,6 +33,10 @@ public sealed class QuestChainRulesTests : GameTest
             game.Kill(game.SpawnCreature("Hare", game.Player.Object.Position.OnMap + new Vector2(0f, 3f)));
             Assert.Equal(QuestState.QUEST_ACTIVE, Chain.GetCurrentQuestState());
             Assert.Equal([false, true, false], ((string[])["Thistle", "Plume", "Toptygin"]).Select(name => Npc(name).sign!.IsActive));
+
+            // Her mark on the map comes over those of the mate and the portal, with which it may share the edge.
+            Image mark = Npc("Plume").Object.Get<MapMarker>().MarkerImage!;
+            Assert.Same(mark, mark.Parent!.Children[^1]);
         });
     }
 

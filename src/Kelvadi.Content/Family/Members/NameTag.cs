@@ -19,9 +19,4 @@ public sealed class NameTag : SceneObject
             Children = { new Label("Name", Styles.Hud) { Wraps = false } },
         });
     }
-
-    private sealed class SteadySize : Component
-    {
-        protected override void EveryLateFrame() => Object.LocalScale = Vector3.One / Object.Parent!.Scale;
-    }
 }

@@ -60,7 +60,7 @@ internal static class BreedWindow
             new Widget("Notice place") { Height = 22f, Children = { lack } },
             new Row { Gap = Spacing.Medium, Children = { price, breed } },
         ]);
-        (window.Closing, breed.Clicked) = (controller.Close, controller.BuyCub);
+        (window.Closing, breed.Clicked, name.m_onInputDone) = (controller.Close, controller.BuyCub, controller.BuyCub);
         screen.AddWindow(window, controller);
     }
 

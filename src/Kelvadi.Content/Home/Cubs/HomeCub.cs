@@ -77,7 +77,9 @@ internal static class HomeCub
 
         cub.SetLayerOfBranch(Layers.Cubs);
         var reach = new SphereCollider { Radius = GrabRadius, IsTrigger = true };
-        Child(new SceneObject("Within reach", reach, new GrabCubTrigger()) { Layer = Layers.Zones });
+
+        // A newborn is small, but its parent can pick it up from as far as a grown one.
+        Child(new SceneObject("Within reach", reach, new GrabCubTrigger(), new SteadySize()) { Layer = Layers.Zones });
         return cub;
     }
 

@@ -50,7 +50,7 @@ internal static class MiniMap
     {
         protected override void Paint(Painter painter)
         {
-            foreach (SceneObject child in Children)
+            foreach (SceneObject child in Get<MarkerGroup>().Markers)
             {
                 if (child is not Image { IsActive: true, AnchoredPosition: var middle } marker)
                     continue;

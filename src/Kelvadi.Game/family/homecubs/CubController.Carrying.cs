@@ -30,6 +30,7 @@ public sealed partial class CubController
             Log.InfoF("[{0}] : NO TerrainLayer found, place on active terrain", Object.Name);
 
         SetCarried(false);
+        WaitNoLonger();
         ChangeDestination();
     }
 

@@ -129,7 +129,11 @@ public sealed partial class CubController : IGrabbable
         UpdateNavigationMesh();
     }
 
-    protected override void EveryStep() => CheckFixedUpdate();
+    protected override void EveryStep()
+    {
+        MindParent();
+        CheckFixedUpdate();
+    }
 
     protected override void WhenDisabled()
     {

@@ -30,23 +30,27 @@ public sealed class MapMarker : Component
 
     public void UpdateSprite() => MarkerImage?.Sprite = markerSprite;
 
+    /// <summary>Draws it over the other markers of its layer, such as the one that it shares the map's edge with.</summary>
+    public void bringToFront() => MarkerImage?.Spawn(MarkerImage.Parent);
+
     protected override void WhenStarted()
     {
         if (markerSprite is null)
             World.Log.Error(" Please, specify the marker sprite.");
 
-        // An island starts a frame before the logic scene that holds the map.
-        if (!TryJoinMap())
+        // An island starts a frame before the logic scene that holds the map: the marker looks for it in every frame, so as
+        // to be in the map's first picture, and gives up when there is still none a frame later.
+        if (JoinedImage() is null)
             After(Wait.EndOfFrame, () => After(Wait.Frame, JoinMapOrLeave));
     }
 
     protected override void EveryFrame()
     {
-        if (MarkerImage is null || MapCanvasController.Instance is not { } map)
+        if (JoinedImage() is not { } image || MapCanvasController.Instance is not { } map)
             return;
 
         map.checkIn(this);
-        MarkerImage.LocalRotation = map.Object.LocalRotation.Inverted;
+        image.LocalRotation = map.Object.LocalRotation.Inverted;
     }
 
     protected override void WhenDisabled() => hide();
@@ -55,20 +59,21 @@ public sealed class MapMarker : Component
 
     private void JoinMapOrLeave()
     {
-        if (!TryJoinMap())
+        if (JoinedImage() is null)
             Remove();
     }
 
-    private bool TryJoinMap()
+    /// <summary>The marker's image on the map, put there now if the map has come.</summary>
+    private Image? JoinedImage()
     {
-        if (MapCanvasController.Instance is not { MarkerGroup: { } group } map)
-            return false;
+        if (MarkerImage is not null || MapCanvasController.Instance is not { MarkerGroup: { } group } map)
+            return MarkerImage;
 
         MarkerImage = new Image("Marker", markerSprite) { Size = new Vector2(markerSize), IsActive = false };
         if (isPulsing && map.PulsingController is { } pulse)
             MarkerImage.Add(new Animator(pulse, new WidgetPoser(MarkerImage)));
 
-        MarkerImage.Spawn(group.Object);
-        return true;
+        MarkerImage.Spawn(group.LayerOf(this));
+        return MarkerImage;
     }
 }

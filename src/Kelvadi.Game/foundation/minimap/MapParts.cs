@@ -24,5 +24,24 @@ public sealed class MapArrow : Component
     }
 }
 
-/// <summary>The widget that the mini-map's markers go under.</summary>
-public sealed class MarkerGroup : Component;
+/// <summary>
+/// The widget that the mini-map's markers go under. Those that stay on the map's edge (characters, the portal, the family)
+/// are drawn over the others, so that a passing herd never hides them.
+/// </summary>
+public sealed class MarkerGroup : Component
+{
+    private readonly Widget _others = new("Others") { Anchor = Anchor.Fill };
+    private readonly Widget _landmarks = new("Landmarks") { Anchor = Anchor.Fill };
+
+    /// <summary>Every marker's image, the ones underneath first.</summary>
+    public IEnumerable<SceneObject> Markers => _others.Children.Concat(_landmarks.Children);
+
+    /// <summary>The layer that a marker's image goes in.</summary>
+    public SceneObject LayerOf(MapMarker marker) => marker.isPermanent ? _landmarks : _others;
+
+    protected override void WhenCreated()
+    {
+        _others.Spawn(Object);
+        _landmarks.Spawn(Object);
+    }
+}

@@ -193,5 +193,7 @@ public sealed class NpcController : Component, ITriggerListener
 
         _marker.markerSprite = picture;
         _marker.UpdateSprite();
+        if (picture != regular)
+            _marker.bringToFront();
     }
 }

@@ -79,6 +79,33 @@ public sealed class CubCareTests : GameTest
         Assert.False(game.Sees("Carry"));
     });
 
+    [Fact]
+    public void A_cub_on_its_way_stands_a_while_for_its_parent_who_can_then_pick_it_up() => Run(game =>
+    {
+        CubSystem.AddCub("Pip", isBoy: true);
+        game.StartIn(CoreConfig.HOME_SCENE);
+        CubController cub = CubesCreator.Instance!.GetCub(0)!.Get<CubController>();
+        game.WaitUntil(() => cub.IsOnItsWay && Vector3.Distance(cub.Object.Position, cub.Destination!.Object.Position) > 12f, 60f);
+
+        // Its parent comes to meet it; it stands, but not for ever for one who then only stands about.
+        Vector2 way = (cub.Destination!.Object.Position - cub.Object.Position).OnMap.Normalized;
+        game.PutPlayerAt(cub.Object.Position.OnMap + way * 8f + new Vector2(way.Y, -way.X));
+        game.WalkTo(() => cub.Object.Position, within: 3f);
+        Vector3 stand = cub.Object.Position;
+        game.Seconds(1f);
+        Assert.Equal(stand, cub.Object.Position);
+        game.Seconds(8f);
+        Assert.NotEqual(stand, cub.Object.Position);
+
+        // Once the parent has been away, it waits again for one who walks up to it, and a newborn is within reach as soon
+        // as a grown cub would be.
+        game.PutPlayerAt(cub.Object.Position.OnMap + Vector2.UnitX * 9f);
+        game.WalkTo(() => cub.Object.Position, within: 2.2f, seconds: 30f);
+        Assert.True(game.Sees("Carry"));
+        game.Press(Key.G);
+        game.WaitUntil(() => cub.IsGrabInMouse, 2f);
+    });
+
     private static (CubController Cub, CubData Data) OpenCareWindow(GameRun game)
     {
         CubSystem.AddCub("Pip", isBoy: true);

@@ -152,6 +152,38 @@ public sealed class HudTests : GameTest
             .Add(new MapMarker { markerSprite = Sprite.Solid, isPermanent = isPermanent });
     });
 
+    [Fact]
+    public void A_marker_that_stays_on_the_map_is_drawn_over_a_herd_that_comes_after_it() => Run(game =>
+    {
+        game.StartIn();
+        Vector3 near = game.Player.Object.Position + Vector3.Right * 5f;
+        MapMarker character = Mark(isPermanent: true);
+        game.Frames(2);
+        MapMarker herd = Mark(isPermanent: false);
+        game.Frames(2);
+
+        List<SceneObject> painted = [.. InPaintOrder(game.Widget<Widget>("Markers"))];
+        Assert.True(herd.isVisible() && character.isVisible());
+        Assert.True(painted.IndexOf(character.MarkerImage!) > painted.IndexOf(herd.MarkerImage!));
+
+        MapMarker Mark(bool isPermanent) => new SceneObject("Place") { LocalPosition = near }.Spawn()
+            .Add(new MapMarker { markerSprite = Sprite.Solid, isPermanent = isPermanent });
+
+        static IEnumerable<SceneObject> InPaintOrder(SceneObject branch) =>
+            branch.Children.SelectMany(child => InPaintOrder(child).Prepend(child));
+    });
+
+    [Fact]
+    public void The_characters_are_on_the_map_in_its_first_picture_with_markers() => Run(game =>
+    {
+        World.Current.Scenes.Load(CoreConfig.GAME_SCENE);
+        game.WaitUntil(() => World.Current.Scenes.FindAll<MapMarker>().Any(marker => marker.isVisible()), what: "a marker");
+
+        NpcController[] characters = [.. World.Current.Scenes.FindAll<NpcController>()];
+        Assert.Equal(3, characters.Length);
+        Assert.All(characters, npc => Assert.True(npc.Object.Get<MapMarker>().isVisible(), npc.Object.Name));
+    });
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]

@@ -25,6 +25,7 @@ internal sealed class HomePages : IChapter
         Home("home-care-play", isBuilt: false, Stroke),
         Home("home-care-heal", isBuilt: false, studio => Care(studio, "Heal")),
         Home("home-carry", isBuilt: false, Carry),
+        Home("home-cub-meets-parent", isBuilt: false, Meet),
     ];
 
     private static IReadOnlyList<BuyableObjectsController.ElementToBuy> Elements =>
@@ -130,6 +131,29 @@ internal sealed class HomePages : IChapter
             Look(player.ToWorld(from), player.ToWorld(new Vector3(0f, 0.65f, 0.5f)));
             studio.Shoot();
         }
+    }
+
+    /// <summary>A cub on its way stands for its parent who comes to meet it, seen from behind the parent and from aside.</summary>
+    private static void Meet(Studio studio)
+    {
+        CubController cub = CubesCreator.Instance!.GetCub(CubDatabase.cubIds[0])!.Get<CubController>();
+        for (int frame = 0; frame < 3600 && !IsSetOff(); frame++)
+            studio.RunFrames(1);
+
+        Vector2 way = (cub.Destination!.Object.Position - cub.Object.Position).OnMap.Normalized;
+        StandAt(cub.Object.Position.OnMap + way * 7f, MathF.Atan2(-way.X, -way.Y) * Scalar.DegreesPerRadian);
+        studio.Columns = 3;
+        studio.Run(0.3f);
+        studio.Shoot();
+        studio.Hold(Key.W, 1.2f);
+        studio.Release(Key.W);
+        studio.Run(0.8f);
+        studio.Shoot();
+        SceneObject player = RpgPlayerController.Instance!.Object;
+        Look(player.ToWorld(new Vector3(3.5f, 1.4f, 1.5f)), player.ToWorld(new Vector3(0f, 0.4f, 1.5f)));
+        studio.Shoot();
+
+        bool IsSetOff() => cub.IsOnItsWay && Vector3.Distance(cub.Object.Position, cub.Destination!.Object.Position) > 12f;
     }
 
     private static void Mouse(Studio studio, InputKind kind, Vector2 pixel, float thenWait)

@@ -11,7 +11,7 @@ internal sealed class QuestChainPages : IChapter
     public IEnumerable<Page> Pages =>
         [
             new("story-characters", Characters), new("story-dialog", Dialogs), new("story-quest-strip", Strip),
-            new("story-lair", Lair),
+            new("story-lair", Lair), new("story-map-marks", MapMarks),
         ];
 
     /// <summary>Each character from a few steps away, with its sign and name, and its marker on the map.</summary>
@@ -58,6 +58,27 @@ internal sealed class QuestChainPages : IChapter
         chain.SetCurrentQuestState(QuestState.QUEST_ACTIVE);
         chain.CheckInItem(new ItemName("Hare"));
         studio.Run(0.3f);
+        studio.Shoot();
+    }
+
+    /// <summary>
+    /// The characters' marks on the mini-map: among the herds at the start, Old Toptygin's call on the map's edge where the
+    /// waiting mate is too, and Madame Plume's tick in her gazelles.
+    /// </summary>
+    private static void MapMarks(Studio studio)
+    {
+        studio.Columns = 3;
+        studio.PlayAt(Land.PositionOf("PlayerStart").OnMap, 2f);
+        studio.Shoot();
+        QuestController chain = QuestController.Instance!;
+        while (chain.CurrentQuest is { questId: not "borrowed-mirror" })
+            chain.SetCurrentQuestState(QuestState.QUEST_CLOSED);
+
+        chain.SetCurrentQuestState(QuestState.QUEST_ACTIVE);
+        studio.Run(0.5f);
+        studio.Shoot();
+        chain.SetCurrentQuestState(QuestState.QUEST_COMPLETED);
+        Stand(studio, "Plume");
         studio.Shoot();
     }
 
