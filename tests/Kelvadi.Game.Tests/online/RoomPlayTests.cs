@@ -166,6 +166,11 @@ public sealed class RoomPlayTests : OnlineTest
     {
         AwaitCue(game, "room");
         GoOnline(game, "Moss");
+
+        // The master stands on the island's start marker, and the second player beside it rather than inside it.
+        Vector3 start = game.World.Scenes.Find<PlayerPosMarker>()!.Object.Position;
+        Assert.InRange(Vector3.Distance(game.Player.Object.Position with { Y = 0f }, start with { Y = 0f }), 2f, 3f);
+
         Await(game, () => PuppetOf(game, "Fern <b>{0}")?.FindWidget<Label>("Level")!.Text == "2");
         SceneObject fern = PuppetOf(game, "Fern <b>{0}")!;
         Await(game, () => fern.Get<PlayerSkinChanger>().CurrentSkinData?.skinId == 3);
