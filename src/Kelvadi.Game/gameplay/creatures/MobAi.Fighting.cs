@@ -13,7 +13,8 @@ public sealed partial class MobAi
 
     public bool IsPounced { get; private set; }
 
-    public void GetDamage(int damage, int playerId)
+    /// <param name="isCritical">Said on the label, so that a player can tell a lucky blow; a room shows every blow alike.</param>
+    public void GetDamage(int damage, int playerId, bool isCritical = false)
     {
         if (_netObject is { } identity)
         {
@@ -22,7 +23,7 @@ public sealed partial class MobAi
         }
 
         DamageMob(damage, playerId);
-        SpawnDamageLabel(damage);
+        SpawnDamageLabel(damage, isCritical);
     }
 
     public void OnBeenPounced()
@@ -58,9 +59,9 @@ public sealed partial class MobAi
         LS.decHealth(damage);
     }
 
-    private void SpawnDamageLabel(int damage)
+    private void SpawnDamageLabel(int damage, bool isCritical = false)
     {
-        RpgUtils.SpawnDamageLabelRich(Object, TemplateManager.DamageLabel, damage, isCritical: false);
+        RpgUtils.SpawnDamageLabelRich(Object, TemplateManager.DamageLabel, damage, isCritical);
         Hurt?.Invoke();
     }
 
