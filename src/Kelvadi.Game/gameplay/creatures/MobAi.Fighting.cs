@@ -13,8 +13,7 @@ public sealed partial class MobAi
 
     public bool IsPounced { get; private set; }
 
-    /// <param name="isCritical">Said on the label, so that a player can tell a lucky blow; a room shows every blow alike.</param>
-    public void GetDamage(int damage, int playerId, bool isCritical = false)
+    public void GetDamage(int damage, int playerId)
     {
         if (_netObject is { } identity)
         {
@@ -23,7 +22,7 @@ public sealed partial class MobAi
         }
 
         DamageMob(damage, playerId);
-        SpawnDamageLabel(damage, isCritical);
+        SpawnDamageLabel(damage);
     }
 
     public void OnBeenPounced()
@@ -59,9 +58,9 @@ public sealed partial class MobAi
         LS.decHealth(damage);
     }
 
-    private void SpawnDamageLabel(int damage, bool isCritical = false)
+    private void SpawnDamageLabel(int damage)
     {
-        RpgUtils.SpawnDamageLabelRich(Object, TemplateManager.DamageLabel, damage, isCritical);
+        RpgUtils.SpawnDamageLabelRich(Object, TemplateManager.DamageLabel, damage, isCritical: false);
         Hurt?.Invoke();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class RpgPlayerController
             return;
 
         PetAttack(target);
-        int damage = RollForCritical((int)(GetCurrentAttack() * multiplier), out bool isCritical);
+        int damage = RollForCritical((int)(GetCurrentAttack() * multiplier));
         if (!CanHit(target, STATS.hitDistance))
             return;
 
@@ -46,7 +46,7 @@ public sealed partial class RpgPlayerController
             damage = (int)(damage * StealthMultiplier);
         }
 
-        target.GetDamage(damage, LS.Id, isCritical);
+        target.GetDamage(damage, LS.Id);
     }
 
     public void OnAttack2() => OnAttack(SecondAttackMultiplier);
@@ -57,20 +57,17 @@ public sealed partial class RpgPlayerController
             return;
 
         PetAttack(target);
-        int attack = RollForCritical(GetCurrentAttack(), out bool isCritical);
+        int attack = RollForCritical(GetCurrentAttack());
         if (!CanHit(target, STATS.hitDistance * PounceReach))
             return;
 
         target.OnBeenPounced();
-        target.GetDamage((int)(attack * PounceMultiplier), LS.Id, isCritical);
+        target.GetDamage((int)(attack * PounceMultiplier), LS.Id);
         PlaySound(AudioClipsKeys.Sweep);
     }
 
-    private int RollForCritical(int damage, out bool isCritical)
-    {
-        isCritical = Chance.Range(0, 100) <= GetCurrentCrit();
-        return isCritical ? Scalar.Saturate(damage + (long)(damage * CriticalBonus)) : damage;
-    }
+    private int RollForCritical(int damage) =>
+        Chance.Range(0, 100) <= GetCurrentCrit() ? Scalar.Saturate(damage + (long)(damage * CriticalBonus)) : damage;
 
     private bool CanHit(MobAi target, float reach) => RpgUtils.GetCombatData(Object, target.Object, reach, STATS.hitAngle).CanAttack;
 

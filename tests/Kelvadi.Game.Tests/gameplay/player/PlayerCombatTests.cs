@@ -28,13 +28,6 @@ public sealed class PlayerCombatTests : GameTest
             game.Seconds(0.05f);
             strike();
             Assert.Equal((name, damage, name == "pounce"), (name, Health - dummy.LS.CurrentHealth, dummy.IsPounced));
-
-            // A lucky blow says so, or a player could never tell one from a plain one.
-            string? label = LabelsOf(game).LastOrDefault(text => text.StartsWith("Crit") || text.StartsWith('-'));
-            Assert.Equal((name, damage > 0 ? (crit > 0 ? "Crit! " : "") + $"-{damage}" : null), (name, label));
-            foreach (SceneObject floating in game.World.Scenes.Objects.Where(member => member.Name == "Floating label").ToList())
-                floating.DestroyNow();
-
             dummy.Object.DestroyNow();
         }
     });
@@ -91,10 +84,6 @@ public sealed class PlayerCombatTests : GameTest
         game.Player.STATS.critPercents = -1;
         return game.Player;
     }
-
-    private static List<string> LabelsOf(GameRun game) => [.. game.World.Scenes.Objects
-        .Where(member => member.Name == "Floating label")
-        .Select(member => member.FindWidget<Label>()?.Text ?? "")];
 
     /// <summary>A creature that cannot move and does no harm.</summary>
     private static MobAi Dummy(Vector3 place, float heading)
