@@ -9,8 +9,19 @@ internal sealed class MapEdge
     private const int Rounds = 4;
 
     private readonly List<Placed> _placed = [];
+    private int _frame = -1;
 
-    public void Add(MapMarker marker, float angle, float radius) => _placed.Add(new Placed(marker, angle, radius));
+    /// <summary>Takes a marker for this frame's edge. A map that is put away places none, so a new frame starts afresh.</summary>
+    public void Add(MapMarker marker, float angle, float radius)
+    {
+        if (World.Current.Time.Frame != _frame)
+        {
+            _frame = World.Current.Time.Frame;
+            _placed.Clear();
+        }
+
+        _placed.Add(new Placed(marker, angle, radius));
+    }
 
     /// <summary>Puts this frame's markers on the edge, and forgets them.</summary>
     public void Place()
