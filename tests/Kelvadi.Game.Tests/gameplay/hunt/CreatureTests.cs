@@ -1,3 +1,4 @@
+using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Game.Tests.Gameplay;
@@ -19,6 +20,33 @@ public sealed class CreatureTests : GameTest
         game.PutPlayerAt(new Vector2(0f, -30f));
         game.WaitUntil(boar.IsWandering, seconds: 2f);
     });
+
+    [Fact]
+    public void A_fighter_bites_as_often_at_a_few_frames_a_second_as_at_many_and_each_bite_lands_once()
+    {
+        var bitesAt = new Dictionary<float, List<int>>();
+        foreach (float frame in (float[])[1f / 144f, 1f / 60f, 0.1f, 0.25f, 0.5f])
+        {
+            Run(game =>
+            {
+                game.StartInPaddock();
+                MobAi fox = game.SpawnCreature("Fox", new Vector2(0f, 1.5f));
+                fox.GetDamage(1, game.Player.LS.Id);
+                List<int> bites = bitesAt[frame] = [];
+                int before = game.Player.LS.CurrentHealth;
+                game.Player.LS.onHealthChanged += () => bites.Add(before - (before = game.Player.LS.CurrentHealth));
+
+                // A frame longer than the longest that the game allows slows game time instead, so that is what is counted.
+                game.FrameLength = frame;
+                double end = game.World.Time.Elapsed + 9.0;
+                while (game.World.Time.Elapsed < end)
+                    game.Frames();
+            });
+        }
+
+        Assert.All(bitesAt, pair => Assert.Equal((pair.Key, bitesAt[1f / 60f].Count), (pair.Key, pair.Value.Count)));
+        Assert.All(bitesAt.Values.SelectMany(bites => bites), bite => Assert.Equal(CreatureKind.Named("Fox").Attack, bite));
+    }
 
     [Fact]
     public void Prey_flees_the_way_the_player_faces_and_calms_down_out_of_range() => Run(game =>
@@ -47,6 +75,27 @@ public sealed class CreatureTests : GameTest
         Assert.True(wolf.IsPounced && game.Player.LS.FullHealth());
         game.WaitUntil(() => !game.Player.LS.FullHealth(), seconds: 1.5f);
     });
+
+    [Fact]
+    public void A_fighter_that_the_island_holds_from_the_start_waits_while_the_player_poses_for_a_photograph() => Run(game =>
+    {
+        game.StartInPaddock(residents: () => [WolfBeforeThePlayer()]);
+        MobAi wolf = game.World.Scenes.Find<MobAi>()!;
+        wolf.GetDamage(1, game.Player.LS.Id);
+        PhotoBoothController.Instance!.EnterBooth();
+        game.Seconds(3f);
+        Assert.True(game.Player.LS.FullHealth());
+
+        PhotoBoothController.Instance.LeaveBooth();
+        game.WaitUntil(() => !game.Player.LS.FullHealth(), seconds: 3f);
+    });
+
+    private static SceneObject WolfBeforeThePlayer()
+    {
+        SceneObject wolf = Creatures.Of(CreatureKind.Named("Wolf")).Draft();
+        wolf.LocalPosition = new Vector3(0f, 0f, 1.5f);
+        return wolf;
+    }
 
     [Fact]
     public void A_body_lasts_a_minute_and_a_minute_again_after_being_carried() => Run(game =>
