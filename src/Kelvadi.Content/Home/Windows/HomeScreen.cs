@@ -30,13 +30,16 @@ internal static class HomeScreen
         ]);
         leave.Children.Add(
         [
+            // The act key goes with the family, as it travels from every other portal; H is for hunting alone.
             new TextButton("HuntAlone", "HuntAloneKey", Tone.Plain, Icons.Paw)
             {
                 Clicked = actions.OnGoToDesertAlone + new Action(() => screen.Actions.TakeToDesertWithFamily(false)),
+                Keys = [Key.H, Key.PadWest],
             },
             new TextButton("HuntWithFamily", "HuntWithFamilyKey", Tone.Main, Icons.Family)
             {
                 Clicked = actions.OnGoToDesertWithFamily + new Action(() => screen.Actions.TakeToDesertWithFamily(true)),
+                Keys = [Key.E, Key.PadRightShoulder],
             },
         ]);
         screen.Places.HomeActions.Children.Add(panel);
