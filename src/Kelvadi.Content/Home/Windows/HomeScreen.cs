@@ -30,16 +30,16 @@ internal static class HomeScreen
         ]);
         leave.Children.Add(
         [
-            // The act key goes with the family, as it travels from every other portal; H is for hunting alone.
+            // Not E: the building sites by the portal answer to it. H is for the hunt, L for going it alone.
             new TextButton("HuntAlone", "HuntAloneKey", Tone.Plain, Icons.Paw)
             {
                 Clicked = actions.OnGoToDesertAlone + new Action(() => screen.Actions.TakeToDesertWithFamily(false)),
-                Keys = [Key.H, Key.PadWest],
+                Keys = [Key.L, Key.PadWest],
             },
             new TextButton("HuntWithFamily", "HuntWithFamilyKey", Tone.Main, Icons.Family)
             {
                 Clicked = actions.OnGoToDesertWithFamily + new Action(() => screen.Actions.TakeToDesertWithFamily(true)),
-                Keys = [Key.E, Key.PadRightShoulder],
+                Keys = [Key.H, Key.PadNorth],
             },
         ]);
         screen.Places.HomeActions.Children.Add(panel);

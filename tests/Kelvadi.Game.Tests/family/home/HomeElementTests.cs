@@ -173,7 +173,7 @@ public sealed class HomeElementTests : GameTest
     public void By_the_portal_the_player_chooses_who_comes_on_the_hunt() => Play(game =>
     {
         foreach ((string button, Key key, bool withFamily) in
-            ((string, Key, bool)[])[("HuntAlone", Key.H, false), ("HuntWithFamily", Key.E, true)])
+            ((string, Key, bool)[])[("HuntAlone", Key.L, false), ("HuntWithFamily", Key.H, true)])
         {
             game.Enter(CoreConfig.HOME_SCENE);
             game.Seconds(0.5f);
