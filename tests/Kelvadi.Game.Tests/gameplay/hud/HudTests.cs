@@ -43,9 +43,16 @@ public sealed class HudTests : GameTest
     });
 
     [Fact]
-    public void Potions_restore_without_attacking_and_are_not_wasted_on_the_dead() => Run(game =>
+    public void Potions_restore_without_attacking_and_are_not_wasted_on_the_dead_or_the_fresh() => Run(game =>
     {
         game.StartInPaddock();
+        (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount) = (1, 1);
+        game.Press(Key.Digit1);
+        Assert.Equal("Your health is full", game.Widget<Label>("Hint").Text);
+        game.Press(Key.Digit2);
+        Assert.Equal(("Your energy is full", 1, 1), (game.Widget<Label>("Hint").Text, RpgData.HealthPotionAmount, RpgData.ManaPotionAmount));
+
+        (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount) = (0, 0);
         game.Player.TakeDamage(100);
         game.Seconds(1f);
         game.Player.ReduceMana(90);
