@@ -54,9 +54,11 @@ internal static class ShopWindow
         (price.Clicked, price.Anchor) = (buy, Anchor.FullWidth);
         shop._pricesToLocalize.Add(new(price.Caption, product));
 
+        // A hoard no bigger than this keeps the window under the kit's height, so that on a wide screen its ribbon stays
+        // clear of the coin counter that the player watches while buying.
         var picture = new Widget("Picture")
         {
-            Children = { Rays(124f, Palette.Gold with { A = 0.06f * hoard }), Hoard(hoard, 116f) },
+            Children = { Rays(106f, Palette.Gold with { A = 0.06f * hoard }), Hoard(hoard, 98f) },
         };
         var amount = new Label("Coins", Styles.Heading) { Text = SpecialOfferUIController.InThousands(coins), Wraps = false };
         var name = new Label("Name", Styles.Caption)
@@ -71,7 +73,7 @@ internal static class ShopWindow
             Width = 143f,
             Children =
             {
-                new Column { Anchor = Anchor.Fill, Gap = 6f, Children = { name, picture, Amount(Icons.Coin, amount), price } },
+                new Column { Anchor = Anchor.Fill, Gap = 5f, Children = { name, picture, Amount(Icons.Coin, amount), price } },
             },
         };
     }

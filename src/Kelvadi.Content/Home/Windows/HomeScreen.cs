@@ -30,13 +30,16 @@ internal static class HomeScreen
         ]);
         leave.Children.Add(
         [
+            // Not E: the building sites by the portal answer to it. H is for the hunt, L for going it alone.
             new TextButton("HuntAlone", "HuntAloneKey", Tone.Plain, Icons.Paw)
             {
                 Clicked = actions.OnGoToDesertAlone + new Action(() => screen.Actions.TakeToDesertWithFamily(false)),
+                Keys = [Key.L, Key.PadWest],
             },
             new TextButton("HuntWithFamily", "HuntWithFamilyKey", Tone.Main, Icons.Family)
             {
                 Clicked = actions.OnGoToDesertWithFamily + new Action(() => screen.Actions.TakeToDesertWithFamily(true)),
+                Keys = [Key.H, Key.PadNorth],
             },
         ]);
         screen.Places.HomeActions.Children.Add(panel);

@@ -172,14 +172,16 @@ public sealed class HomeElementTests : GameTest
     [Fact]
     public void By_the_portal_the_player_chooses_who_comes_on_the_hunt() => Play(game =>
     {
-        foreach ((string button, bool withFamily) in ((string, bool)[])[("HuntAlone", false), ("HuntWithFamily", true)])
+        foreach ((string button, Key key, bool withFamily) in
+            ((string, Key, bool)[])[("HuntAlone", Key.L, false), ("HuntWithFamily", Key.H, true)])
         {
             game.Enter(CoreConfig.HOME_SCENE);
             game.Seconds(0.5f);
             Assert.False(game.Sees(button));
             SceneObject portal = Utils.FindPositionMarker("Portal")!;
             game.PutPlayerAt((portal.Position + portal.Forward * 4f).OnMap);
-            game.Click(button);
+            game.WaitUntil(() => game.Sees(button));
+            game.Press(key);
             game.WaitForScene(CoreConfig.GAME_SCENE);
             Assert.Equal(withFamily, RpgData.IsHuntingWithFamily);
         }
