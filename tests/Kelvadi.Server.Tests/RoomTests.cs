@@ -16,6 +16,30 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task Two_who_find_no_room_at_the_same_moment_meet_in_one_while_a_deliberate_creation_gets_its_own()
+    {
+        Start();
+        Client[] pair = [Connect(), Connect()];
+        foreach (Client client in pair)
+        {
+            await client.Next<ServerNotice.Welcomed>();
+            client.Send(new Request.JoinRandomRoom("early"));
+        }
+
+        foreach (Client client in pair)
+            Assert.Equal(Refusal.NoOpenRoom, (await client.Next<ServerNotice.Refused>()).Reason);
+
+        Array.ForEach(pair, client => client.Send(new Request.CreateRoom("early", Limits.PlayersPerRoom)));
+        string[] rooms = [(await pair[0].Next<ServerNotice.Joined>()).Room, (await pair[1].Next<ServerNotice.Joined>()).Room];
+        Assert.Equal(rooms[0], rooms[1]);
+
+        Client host = Connect();
+        await host.Next<ServerNotice.Welcomed>();
+        host.Send(new Request.CreateRoom("host", Limits.PlayersPerRoom));
+        Assert.NotEqual(rooms[0], (await host.Next<ServerNotice.Joined>()).Room);
+    }
+
+    [Fact]
     public async Task A_full_server_refuses_users_and_rooms_until_someone_leaves()
     {
         Start("--Kelvadi:MaxUsers=2", "--Kelvadi:MaxRooms=1");

@@ -45,6 +45,7 @@ internal static class ChatPanel
 
         RoundButton button = HudButtons.Tool("Chat", Icons.Chat, chat.ToggleVisibility, Key.Enter);
         button.Children.Add(counter);
+        button.Add(new ChatKey());
         screen.Places.Chat.Children.Add([preview, window, button]);
         screen.Add(chat);
     }

@@ -61,15 +61,26 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
 
     private void JoinRandomRoom(Peer peer, string nickname)
     {
-        List<Room> open = _rooms.FindAll(room => room.GameVersion == peer.GameVersion && room.HasSpace);
-        if (open.Count == 0)
+        Room? room = OpenRoomFor(peer, size: null);
+        peer.HasFoundNoRoom = room is null;
+        if (room is null)
             peer.Send(new ServerNotice.Refused(Refusal.NoOpenRoom));
         else
-            open[Random.Shared.Next(open.Count)].Admit(peer, nickname);
+            room.Admit(peer, nickname);
     }
 
     private void CreateRoom(Peer peer, Request.CreateRoom create)
     {
+        // Two players who look for a room at the same moment are both told that none is open, and each would then make one
+        // and wait in it alone. So a room asked for because none was found is one that has opened since, when there is one.
+        bool isFallback = peer.HasFoundNoRoom;
+        peer.HasFoundNoRoom = false;
+        if (isFallback && OpenRoomFor(peer, create.MaxPlayers) is { } opened)
+        {
+            opened.Admit(peer, create.Nickname);
+            return;
+        }
+
         if (_rooms.Count >= options.Value.MaxRooms)
         {
             peer.Send(new ServerNotice.Refused(Refusal.CannotCreate));
@@ -79,6 +90,12 @@ internal sealed class Lobby(IOptions<ServerOptions> options)
         var room = new Room(peer.GameVersion!, create.MaxPlayers);
         _rooms.Add(room);
         room.Admit(peer, create.Nickname);
+    }
+
+    private Room? OpenRoomFor(Peer peer, int? size)
+    {
+        List<Room> open = _rooms.FindAll(room => room.GameVersion == peer.GameVersion && room.HasSpace && (size ?? room.MaxPlayers) == room.MaxPlayers);
+        return open.Count == 0 ? null : open[Random.Shared.Next(open.Count)];
     }
 
     private void LeaveRoom(Peer peer)

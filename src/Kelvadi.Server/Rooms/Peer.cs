@@ -32,6 +32,9 @@ internal sealed class Peer
 
     public Room? Room { get; set; }
 
+    /// <summary>Its last search for an open room found none, and it has asked for nothing since.</summary>
+    public bool HasFoundNoRoom { get; set; }
+
     public bool IsDropped { get; private set; }
 
     /// <summary>Packs a notice once for everyone who is to get it, down to the hub's own framing.</summary>

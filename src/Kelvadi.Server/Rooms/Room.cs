@@ -17,6 +17,8 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
 
     public string GameVersion => gameVersion;
 
+    public int MaxPlayers => maxPlayers;
+
     public bool HasSpace => _members.Count < maxPlayers && _lastNumber < LastPlayerNumber;
 
     public bool IsEmpty => _members.Count == 0;

@@ -17,9 +17,10 @@ public static class Paddock
     /// <summary>On the surface, out of the animal's depth.</summary>
     public static Vector3 Lake => new(-30f, -0.2f, 0f);
 
-    public static void StartInPaddock(this GameRun game, string name = "Paddock")
+    /// <param name="residents">Makes objects for the scene itself to hold, which come before the logic scene and its player.</param>
+    public static void StartInPaddock(this GameRun game, string name = "Paddock", Func<IEnumerable<SceneObject>>? residents = null)
     {
-        game.World.Scenes.Define(new SceneDefinition(name, Build));
+        game.World.Scenes.Define(new SceneDefinition(name, () => [.. Build(), .. residents?.Invoke() ?? []]));
         game.StartIn(name);
     }
 

@@ -30,6 +30,24 @@ public sealed class FamilyOnTheHuntTests : GameTest
     });
 
     [Fact]
+    public void The_family_on_the_island_holds_still_while_the_player_poses_for_a_photograph() => Run(game =>
+    {
+        RpgData.FindMate = true;
+        CubDatabase.AddCub("Pip", true);
+        game.StartIn();
+        game.Seconds(2f);
+        game.PutPlayerAt(game.Player.Object.Position.OnMap + new Vector2(0f, 15f));
+        PhotoBoothController.Instance!.EnterBooth();
+        game.Seconds(0.2f);
+        Vector3[] posed = [.. Followers.Select(follower => follower.Position)];
+        game.Seconds(3f);
+        Assert.Equal(2, posed.Length);
+        Assert.All(Followers.Zip(posed), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0f, 0.05f));
+
+        PhotoBoothController.Instance.LeaveBooth();
+    });
+
+    [Fact]
     public void The_family_keeps_formation_at_every_pace_swims_and_never_moves_the_player() => Run(game =>
     {
         StartWithFamily(game);

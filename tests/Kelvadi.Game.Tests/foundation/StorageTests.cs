@@ -1,3 +1,4 @@
+using Kelvadi.Content.Kit;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -49,6 +50,32 @@ public sealed class StorageTests : GameTest
 
         Assert.Equal([5, 5, 5], stored);
         Assert.Equal((5, 6), (property.Value, LocalStorage.GetInt("key", 0)));
+    });
+
+    [Fact]
+    public void A_label_bound_by_its_path_follows_the_property_and_a_wrong_path_is_told_of() => Run(game =>
+    {
+        LocalStorage.SetInt("tolvane_playercoins", 40);
+        var coins = new Label("Coins", Styles.Body, new IntBinding { Path = "RpgDataExperimental.CoinsAmount" });
+        coins.Spawn();
+        Assert.Equal("40", coins.Text);
+        RpgDataExperimental.CoinsAmount.Value = 75;
+        Assert.Equal("75", coins.Text);
+
+        (string Path, string Complaint)[] wrong =
+        [
+            ("CoinsAmount", "Path is incorrect"),
+            ("Treasury.CoinsAmount", "Class not found: Treasury"),
+            ("RpgDataExperimental.Gold", "Field not found: Gold"),
+            ("RpgDataExperimental.PlayerName", "Field PlayerName has incorrect type"),
+        ];
+        foreach ((string path, string complaint) in wrong)
+        {
+            var label = new Label("Wrong", Styles.Body, new IntBinding { Path = path }) { Text = "-" };
+            label.Spawn();
+            game.ExpectError("[BaseBinding]: " + complaint);
+            Assert.Equal("-", label.Text);
+        }
     });
 
     [Fact]

@@ -101,6 +101,25 @@ public sealed class RoomPlayTests : OnlineTest
         Await(game, () => ChatLines(game).Contains("calm again"));
     });
 
+    [Fact]
+    public void Enter_claims_a_done_quest_and_otherwise_opens_the_chat() => PlayTogether([], game =>
+    {
+        GoOnline(game, "Fern");
+        SimpleQuestSystem quests = SimpleQuestSystem.Instance!;
+        SimpleQuestSystem.SimpleQuest quest = quests.questDb[0];
+        for (int kill = 0; kill < quest.killCount; kill++)
+            quests.RegisterItem(quest.itemNAme);
+        game.Frames(2);
+        int coins = RpgData.CoinsAmount;
+
+        game.Press(Key.Enter);
+        Assert.Equal((coins + quest.coinsReward, false), (RpgData.CoinsAmount, game.Sees("ChatWindow")));
+
+        game.Frames(2);
+        game.Press(Key.Enter);
+        Assert.True(game.Sees("ChatWindow"));
+    });
+
     [Theory]
     [InlineData("--Kelvadi:MaxUsers=0", "MultServerOverloadKey", "CCU limit reached.")]
     [InlineData("--Kelvadi:MaxRooms=0", "MultCantConnectKey", "Failed to create a room")]
@@ -166,6 +185,11 @@ public sealed class RoomPlayTests : OnlineTest
     {
         AwaitCue(game, "room");
         GoOnline(game, "Moss");
+
+        // The master stands on the island's start marker, and the second player beside it rather than inside it.
+        Vector3 start = game.World.Scenes.Find<PlayerPosMarker>()!.Object.Position;
+        Assert.InRange(Vector3.Distance(game.Player.Object.Position with { Y = 0f }, start with { Y = 0f }), 2f, 3f);
+
         Await(game, () => PuppetOf(game, "Fern <b>{0}")?.FindWidget<Label>("Level")!.Text == "2");
         SceneObject fern = PuppetOf(game, "Fern <b>{0}")!;
         Await(game, () => fern.Get<PlayerSkinChanger>().CurrentSkinData?.skinId == 3);

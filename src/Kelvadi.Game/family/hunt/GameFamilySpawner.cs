@@ -73,12 +73,14 @@ public sealed class GameFamilySpawner : Component
             CreateCubs(pos);
     }
 
+    // The spot may be a body's in the water or by a slope, and a walker placed inside the ground stays sunk in it for as
+    // long as the game is paused, as it is behind the video that paid for a revival: so the family is set on the ground.
     private void CreateMate(Vector3? pos)
     {
         if (pos is null)
             return;
 
-        mate = MateTemplate.Spawn(OnGround(pos.Value), Quaternion.Identity);
+        mate = MateTemplate.Spawn(Utils.OnGround(pos.Value), Quaternion.Identity);
         _createdObjects.Add(mate);
         OnMateCreated?.Invoke();
     }
@@ -89,18 +91,13 @@ public sealed class GameFamilySpawner : Component
         {
             CubData data = CubSystem.GetCubeById(id);
             SceneObject cub = CubTemplate.Draft();
-            cub.Position = OnGround(pos + new Vector3(i + 0.5f, 0f, i + 0.5f));
+            cub.Position = Utils.OnGround(pos + new Vector3(i + 0.5f, 0f, i + 0.5f));
             cub.LocalScale = new Vector3(CubUtils.GetCubScaleByProgress(data.progress));
             cub.Get<CubIdHolder>().Id = $"{id}";
             cub.FindWidget<Label>()?.Text = data.cubName;
             _createdObjects.Add(cub.Spawn());
         }
     }
-
-    // The spot may be a body's in the water or by a slope, and a walker placed inside the ground stays sunk in it for as
-    // long as the game is paused, as it is behind the video that paid for a revival.
-    private static Vector3 OnGround(Vector3 spot) =>
-        World.Physics.Terrain is { } terrain ? spot with { Y = MathF.Max(spot.Y, terrain.HeightAt(spot)) } : spot;
 
     public void DeleteMate()
     {

@@ -30,6 +30,10 @@ public static class Utils
         return isFound;
     }
 
+    /// <summary>The spot, lifted out of the ground if it is inside it.</summary>
+    public static Vector3 OnGround(Vector3 spot) =>
+        World.Current.Physics.Terrain is { } terrain ? spot with { Y = MathF.Max(spot.Y, terrain.HeightAt(spot)) } : spot;
+
     public static SceneObject? FindPositionMarker(string tag)
     {
         PositionMarker? marker = World.Current.Scenes.FindAll<PositionMarker>().FirstOrDefault(candidate => candidate.Tag == tag);

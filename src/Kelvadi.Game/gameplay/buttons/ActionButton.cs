@@ -54,9 +54,13 @@ public sealed class ActionButton : Component
     private IEnumerator<Wait> FillBar(float seconds)
     {
         World.Log.Info("Start Fill Bar");
+        bar.SetProgress(0f);
         progressBar.IsActive = true;
-        for (float filled = 0f; filled < 1f; filled += Time.Delta / seconds)
+
+        // The full bar is drawn for a frame before the action, so that the player sees the hold come to its end.
+        for (float filled = 0f; filled < 1f;)
         {
+            filled = MathF.Min(1f, filled + Time.Delta / seconds);
             bar.SetProgress(filled);
             yield return Wait.Frame;
         }

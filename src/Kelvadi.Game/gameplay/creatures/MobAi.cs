@@ -14,6 +14,7 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
     private WanderState _state;
     private float _timeLeft;
     private bool _paused;
+    private GameController? _game;
 
     public enum AiState
     {
@@ -90,11 +91,7 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
         _target.OnAttackEnded += OnAttackEnded;
     }
 
-    protected override void WhenEnabled()
-    {
-        GameController.Instance?.OnPaused += OnPaused;
-        GameController.Instance?.OnResumed += OnResumed;
-    }
+    protected override void WhenEnabled() => ListenToGame();
 
     protected override void WhenStarted()
     {
@@ -104,6 +101,7 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
 
     protected override void EveryFrame()
     {
+        ListenToGame();
         if (!_paused)
             UpdateTimer();
     }
@@ -127,13 +125,26 @@ public sealed partial class MobAi : IGrabbable, IAttackListener
 
     protected override void WhenDisabled()
     {
-        GameController.Instance?.OnPaused -= OnPaused;
-        GameController.Instance?.OnResumed -= OnResumed;
+        _game?.OnPaused -= OnPaused;
+        _game?.OnResumed -= OnResumed;
+        _game = null;
 
         // Neither the end of a pause nor the end of a stun would reach a creature that has been switched off.
         OnResumed();
         if (IsPounced)
             EndStun();
+    }
+
+    // An island's own creatures, such as its bosses, come a frame before the logic scene that holds the game controller, and
+    // would go on fighting a player who holds still for a photograph if they did not look for it again.
+    private void ListenToGame()
+    {
+        if (_game is not null || GameController.Instance is not { } game)
+            return;
+
+        _game = game;
+        game.OnPaused += OnPaused;
+        game.OnResumed += OnResumed;
     }
 
     private void OnPaused()

@@ -58,8 +58,12 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
 
     public void SetInitialPosition()
     {
-        if (World.Scenes.Find<PlayerPosMarker>() is { } start)
-            Utils.AssignTransformNoScale(Object, start.Object);
+        if (World.Scenes.Find<PlayerPosMarker>() is not { } start)
+            return;
+
+        Utils.AssignTransformNoScale(Object, start.Object);
+        if (MultiplayerUtils.IsMultiplayer() && MultiplayerUtils.Service.Room is { } room)
+            Object.Position = StartingPlaces.For(room.LocalNumber, start.Object);
     }
 
     /// <summary>Turns towards a point without tipping off the slope underfoot.</summary>

@@ -93,8 +93,10 @@ public sealed class HudTests : GameTest
         game.Hold(Key.E, 1.5f);
         game.Hold(Key.E, 1.5f);
         Assert.Equal(0, done);
-        game.Hold(Key.E, 2.1f);
-        Assert.Equal((1, false), (done, game.Sees("Action")));
+        game.KeyDown(Key.E);
+        game.WaitUntil(() => done == 1, 2.1f);
+        Assert.Equal((1f, false), (ActionButton.Instance!.bar.Object.LocalScale.X, game.Sees("Action")));
+        game.KeyUp(Key.E);
 
         zone.takesTime = false;
         game.PutPlayerAt(Vector2.Zero);

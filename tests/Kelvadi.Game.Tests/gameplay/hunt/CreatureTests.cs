@@ -1,3 +1,4 @@
+using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 
 namespace Kelvadi.Game.Tests.Gameplay;
@@ -47,6 +48,27 @@ public sealed class CreatureTests : GameTest
         Assert.True(wolf.IsPounced && game.Player.LS.FullHealth());
         game.WaitUntil(() => !game.Player.LS.FullHealth(), seconds: 1.5f);
     });
+
+    [Fact]
+    public void A_fighter_that_the_island_holds_from_the_start_waits_while_the_player_poses_for_a_photograph() => Run(game =>
+    {
+        game.StartInPaddock(residents: () => [WolfBeforeThePlayer()]);
+        MobAi wolf = game.World.Scenes.Find<MobAi>()!;
+        wolf.GetDamage(1, game.Player.LS.Id);
+        PhotoBoothController.Instance!.EnterBooth();
+        game.Seconds(3f);
+        Assert.True(game.Player.LS.FullHealth());
+
+        PhotoBoothController.Instance.LeaveBooth();
+        game.WaitUntil(() => !game.Player.LS.FullHealth(), seconds: 3f);
+    });
+
+    private static SceneObject WolfBeforeThePlayer()
+    {
+        SceneObject wolf = Creatures.Of(CreatureKind.Named("Wolf")).Draft();
+        wolf.LocalPosition = new Vector3(0f, 0f, 1.5f);
+        return wolf;
+    }
 
     [Fact]
     public void A_body_lasts_a_minute_and_a_minute_again_after_being_carried() => Run(game =>

@@ -1,0 +1,23 @@
+namespace Kelvadi.Game.Online;
+
+/// <summary>
+/// Where a player of a room first stands. An island has one start marker, and players who all stood on it would look like a
+/// single animal until someone moved, so the first takes the marker and the others a ring around it, by their numbers in the
+/// room. Each game works out only its own place, so nothing about it is sent.
+/// </summary>
+public static class StartingPlaces
+{
+    // Far enough apart for two grown animals side by side, near enough that all of them are on the same patch of ground.
+    private const float Radius = 2.5f;
+
+    public static Vector3 For(int playerNumber, SceneObject start)
+    {
+        int place = (playerNumber - 1) % Limits.PlayersPerRoom;
+        if (place == 0)
+            return start.Position;
+
+        float angle = (place - 1) * MathF.Tau / (Limits.PlayersPerRoom - 1);
+        Vector3 offset = (start.Right * MathF.Cos(angle)) + (start.Forward * MathF.Sin(angle));
+        return Utils.OnGround(start.Position + (offset * Radius));
+    }
+}
