@@ -4,14 +4,18 @@ namespace Kelvadi.Content.Kit;
 /// Fades a label over the world out where the HUD keeps its pieces, at the sides and the top of the screen, so that it never
 /// runs under the mini-map or the quest list, and far away, where it would be too small to read.
 /// </summary>
-public sealed class OffTheHud(Widget shown) : Component
+/// <param name="fadesFrom">Beyond this distance it fades, and 8 m further it has gone.</param>
+/// <param name="fadesAtTheSides">Off for a scene whose HUD leaves the sides free, so that a label is found anywhere across.</param>
+public sealed class OffTheHud(Widget shown, float fadesFrom = OffTheHud.Reach, bool fadesAtTheSides = true) : Component
 {
     private const float Left = 0.25f;
     private const float Right = 0.78f;
     private const float Top = 0.87f;
     private const float Margin = 0.04f;
-    private const float Near = 22f;
-    private const float Far = 30f;
+    private const float FadingDistance = 8f;
+
+    /// <summary>How far a label of the usual size is still read.</summary>
+    public const float Reach = 22f;
 
     protected override void EveryLateFrame()
     {
@@ -31,7 +35,10 @@ public sealed class OffTheHud(Widget shown) : Component
             return 0f;
 
         Vector2 share = new Vector2(seen.X, seen.Y) / World.Screen.Size;
-        float across = MathF.Min(Scalar.Fraction(Left, Left + Margin, share.X), Scalar.Fraction(Right, Right - Margin, share.X));
-        return MathF.Min(MathF.Min(across, Scalar.Fraction(Top, Top - Margin, share.Y)), Scalar.Fraction(Far, Near, seen.Z));
+        float across = fadesAtTheSides
+            ? MathF.Min(Scalar.Fraction(Left, Left + Margin, share.X), Scalar.Fraction(Right, Right - Margin, share.X))
+            : 1f;
+        float below = Scalar.Fraction(Top, Top - Margin, share.Y);
+        return MathF.Min(MathF.Min(across, below), Scalar.Fraction(fadesFrom + FadingDistance, fadesFrom, seen.Z));
     }
 }

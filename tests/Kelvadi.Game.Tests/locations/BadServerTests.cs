@@ -112,6 +112,7 @@ public sealed class BadServerTests : LocationServerTest
             (Answer("<html>Sorry</html>"), [Free, Paid], true),
             (Answer("""{ "version": 9 }"""), [Free, Paid], true),
             (Answer($$"""{ "bundles": [{{items}}], "version": 0 }"""), [Free], true),
+            (Answer($$"""{ "bundles": [{ "name": "{{Free}}", "price": null }, { "name": "{{Paid}}", "price": " " }], "version": 0 }"""), [Free, Paid], true),
             (Answer("""{ "bundles": [], "version": 2 }"""), [], false),
         ];
         foreach ((RequestDelegate list, string[] names, bool isKept) in cases)

@@ -92,10 +92,18 @@ public sealed class RoomPlayTests : OnlineTest
         Assert.Equal("Warning", row.authorName.Text);
         Assert.True(sent > Limits.ChatBurst);
 
-        // The server's allowance fills up again in real time.
+        // A line that was still on its way can have the chat taken away once more, just after it came back. The server's
+        // allowance fills up again in real time, so the next line waits for the last refusal to lie a while back.
         string connected = game.World.Texts.Translate("ChatConnectedKey");
-        long pausedAt = TimeProvider.System.GetTimestamp();
-        Await(game, () => ChatLines(game).Count(line => line == connected) >= 2 && TimeProvider.System.GetElapsedTime(pausedAt).TotalSeconds > 2);
+        (int warnings, long warnedAt) = (0, 0L);
+        Await(game, () =>
+        {
+            string[] lines = ChatLines(game);
+            if (lines.Count(line => line == warning) is var seen && seen != warnings)
+                (warnings, warnedAt) = (seen, TimeProvider.System.GetTimestamp());
+
+            return lines.Count(line => line == connected) > warnings && TimeProvider.System.GetElapsedTime(warnedAt).TotalSeconds > 2;
+        });
         game.Press(Key.Enter);
         Say(game, "calm again");
         Await(game, () => ChatLines(game).Contains("calm again"));

@@ -12,6 +12,10 @@ internal static class HomeCub
     private const float FlightSeconds = 1.1f;
     private const float FieldOfView = 34f;
 
+    // A cub roams the whole island, and a newborn is hardly taller than the grass: its name is what a parent looks for.
+    private const float NameReach = 30f;
+    private const float MarkerSize = 20f;
+
     private static readonly AnimalModel Model = AnimalModels.Cub;
     private static readonly Vector3 Chest = new Vector3(0f, Model.ShoulderHeight * 0.95f, Model.Reach * 0.35f) * Size;
 
@@ -54,7 +58,7 @@ internal static class HomeCub
             new CubController
             {
                 GrabPossition = Child(new SceneObject("Grip") { LocalPosition = Grip, LocalRotation = Across }),
-                nameLable = Child(new NameTag()),
+                nameLable = Child(new NameTag(NameReach)),
                 LowPolyLOD = light,
                 HighPolyLOD = fine,
                 FeedCamera = Camera(
@@ -70,7 +74,7 @@ internal static class HomeCub
             new CubIdHolder(),
             new CubSkinChanger(),
             new CubFeelings { Hearts = Child(Glow(Effects.Hearts, 0.65f)), Sparkles = Child(Glow(Effects.Sparkle, 0.85f)) },
-            new MapMarker { markerSprite = Icons.Cub, markerSize = 16f, isPermanent = true },
+            new MapMarker { markerSprite = Icons.Cub, markerSize = MarkerSize, isPermanent = true },
         ];
         foreach (Component part in parts)
             cub.Add(part);

@@ -11,6 +11,7 @@ internal sealed class Signpost
     private const float BoardHeight = 1.15f;
     private const float HalfPicture = 0.38f;
     private const float BubbleHeight = 2.7f;
+    private const float BubbleFullSizeDistance = 9f;
 
     private static readonly Mesh Picture = new(() => new MeshData(
         [Corner(1f, -1f), Corner(1f, 1f), Corner(-1f, 1f), Corner(-1f, -1f)], [0, 1, 2, 0, 2, 3]));
@@ -86,13 +87,22 @@ internal sealed class Signpost
         Children = { new Row { Gap = Spacing.Tiny, Children = { new Icon(icon, 22f), text } } },
     };
 
-    private WorldCanvas Floating(Widget above, Widget below) => new("Bubble", new Rocking(Vector3.Zero, 2.6f, bob: 0.07f))
+    /// <summary>A bubble over the site, which stops growing as the player comes up to it and keeps out of the HUD's way.</summary>
+    private WorldCanvas Floating(Widget above, Widget below)
     {
-        UnitsPerMetre = 62f,
-        LocalPosition = _foot + Vector3.Up * BubbleHeight,
-        Layer = Layers.Zones,
-        Children = { new Column { Gap = 0f, Children = { above, below } } },
-    };
+        var content = new Column { Gap = 0f, Children = { above, below } };
+        return new WorldCanvas(
+            "Bubble",
+            new Rocking(Vector3.Zero, 2.6f, bob: 0.07f),
+            new CloseUpShrinking(BubbleFullSizeDistance),
+            new OffTheHud(content, Reach))
+        {
+            UnitsPerMetre = 62f,
+            LocalPosition = _foot + Vector3.Up * BubbleHeight,
+            Layer = Layers.Zones,
+            Children = { content },
+        };
+    }
 
     private void StakeOut(Workshop shop)
     {

@@ -71,18 +71,32 @@ internal static class CareScreen
             Anchor = Anchor.Fill,
             Children =
             {
-                Hint("CareFeedHintKey"),
+                Hint("CareFeedHintKey", new MeatHint()),
                 new Column { Anchor = Anchor.BottomRight, Children = { new Row { Children = { count, more } }, plate } },
             },
         };
     }
 
-    private static Image Hint(string term) => new("Hint", Surfaces.Shade)
+    private static Image Hint(string term, params ReadOnlySpan<Component> components) => new("Hint", Surfaces.Shade)
     {
         Anchor = Anchor.Bottom,
         Padding = new Insets(Spacing.Large, 6f),
-        Children = { new Label("Text", Styles.Hud) { Term = term, Wraps = false } },
+        Children = { new Label("Text", Styles.Hud, components) { Term = term, Wraps = false } },
     };
+
+    /// <summary>With the larder empty there is nothing to drag, so the hint says where meat comes from.</summary>
+    private sealed class MeatHint : Component
+    {
+        protected override void WhenEnabled()
+        {
+            RpgData.OnMeatCountChanged += Show;
+            Show();
+        }
+
+        protected override void WhenDisabled() => RpgData.OnMeatCountChanged -= Show;
+
+        private void Show() => ((Label)Object).Term = RpgData.MeatCount > 0 ? "CareFeedHintKey" : "CareNoMeatHintKey";
+    }
 
     private sealed class CurrentCubName : Component
     {

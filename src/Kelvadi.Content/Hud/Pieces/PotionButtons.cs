@@ -13,13 +13,19 @@ internal static class PotionButtons
         Gap = Spacing.Medium,
         Children =
         {
-            Potion("HealthPotion", Icons.HealthPotion, PotionType.POTION_HEALTH, Heal, Key.Digit1, Key.PadLeft),
-            Potion("EnergyPotion", Icons.EnergyPotion, PotionType.POTION_MANA, Refresh, Key.Digit2, Key.PadRight),
+            Potion("HealthPotion", Icons.HealthPotion, PotionType.POTION_HEALTH, Heal, IsHurt, "HealthFullKey", Key.Digit1, Key.PadLeft),
+            Potion("EnergyPotion", Icons.EnergyPotion, PotionType.POTION_MANA, Refresh, IsTired, "EnergyFullKey", Key.Digit2, Key.PadRight),
         },
     });
 
     private static RoundButton Potion(
-        string name, Sprite icon, PotionType type, Action<RpgPlayerController> effect, params Key[] keys)
+        string name,
+        Sprite icon,
+        PotionType type,
+        Action<RpgPlayerController> effect,
+        Func<RpgPlayerController, bool> isNeeded,
+        string notNeededHint,
+        params Key[] keys)
     {
         var count = new Label("Count", Styles.HudSmall) { Wraps = false };
         var potion = new PotionSkillButton
@@ -28,6 +34,8 @@ internal static class PotionButtons
             Count = count,
             resetTime = SkillTuning.Current.Potions.Cooldown,
             OnActionStarted = () => effect(RpgPlayerController.Instance!),
+            IsNeeded = () => RpgPlayerController.Instance is { } player && isNeeded(player),
+            NotNeededHint = notNeededHint,
         };
         return new RoundButton(name, icon, Size, Tone.Hud, potion)
         {
@@ -37,18 +45,23 @@ internal static class PotionButtons
         };
     }
 
+    private static bool IsHurt(RpgPlayerController player) => !player.LS.FullHealth();
+
+    private static bool IsTired(RpgPlayerController player) => player.CurrentMana() < player.MaxMana();
+
+    // The label tells what was gained, which near the top is less than a whole dose.
     private static void Heal(RpgPlayerController player)
     {
-        int health = DoseOf(player.LS.MaxHealth);
-        player.LS.incHealth(health);
-        Celebrate(player, "HealthGainKey", health, RewardLabelsSystem.HealthLabelColor);
+        int before = player.LS.CurrentHealth;
+        player.LS.incHealth(DoseOf(player.LS.MaxHealth));
+        Celebrate(player, "HealthGainKey", player.LS.CurrentHealth - before, RewardLabelsSystem.HealthLabelColor);
     }
 
     private static void Refresh(RpgPlayerController player)
     {
-        int energy = DoseOf(player.MaxMana());
-        player.AddMana(energy);
-        Celebrate(player, "EnergyGainKey", energy, RewardLabelsSystem.EnergyLabelColor);
+        int before = player.CurrentMana();
+        player.AddMana(DoseOf(player.MaxMana()));
+        Celebrate(player, "EnergyGainKey", player.CurrentMana() - before, RewardLabelsSystem.EnergyLabelColor);
     }
 
     private static int DoseOf(int most) => (int)(most * SkillTuning.Current.Potions.Share);

@@ -23,7 +23,7 @@ public sealed class UITimer : Component
         } ?? 0L;
         long left = until - TimelineUtils.CurrentTimeMilis();
         if (left > 0)
-            _text.Write($"{new TimeOnly(left % TimelineUtils.DAY_IN_MILLISECONS * TimeSpan.TicksPerMillisecond):HH:mm:ss}");
+            HomeElementTimer.ShowSpan(_text, left);
         else
             _text.Write("--:--:--");
     }

@@ -5,6 +5,7 @@ public sealed class MapCanvasController : Component
 {
     private static readonly List<MapCanvasController> InScene = [];
 
+    private readonly MapEdge _edge = new();
     private MapArrow? mapArrow;
     private Vector3 oldPlayerPos;
 
@@ -62,8 +63,11 @@ public sealed class MapCanvasController : Component
         float radius = InnerMapComponent.getMapRadius() - marker.markerSize / 2f;
         float faded = MathF.Max(minimalOpacity, 1f - Scalar.Fraction(reach, maxRadarDistance * scale, distance));
         marker.show();
-        marker.setLocalPos(offset.Normalized * (MathF.Min(distance, reach) / reach * radius));
         marker.setOpacity(isBeyond && useOpacity ? faded : 1f);
+        if (distance > reach)
+            _edge.Add(marker, MathF.Atan2(offset.Y, offset.X), radius);
+        else
+            marker.setLocalPos(offset.Normalized * (distance / reach * radius));
     }
 
     protected override void WhenCreated()
@@ -92,6 +96,9 @@ public sealed class MapCanvasController : Component
         mapImage?.Focus += (player.Position - oldPlayerPos).OnMap * mapMult;
         oldPlayerPos = player.Position;
     }
+
+    /// <summary>Every marker has been checked in by now, so those on the edge can make room for each other.</summary>
+    protected override void EveryLateFrame() => _edge.Place();
 
     protected override void WhenDestroyed() => InScene.Remove(this);
 

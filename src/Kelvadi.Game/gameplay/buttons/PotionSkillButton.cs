@@ -14,6 +14,12 @@ public sealed class PotionSkillButton : TimedButton
     /// <summary>Shows how many are left.</summary>
     public required Label Count { get; init; }
 
+    /// <summary>Whether drinking one now would do anything; one that would not is kept.</summary>
+    public Func<bool>? IsNeeded { get; init; }
+
+    /// <summary>Told when a potion is kept because it would do nothing.</summary>
+    public string NotNeededHint { get; init; } = "";
+
     private int Amount
     {
         get => potionType == PotionType.POTION_HEALTH ? RpgData.HealthPotionAmount : RpgData.ManaPotionAmount;
@@ -31,6 +37,12 @@ public sealed class PotionSkillButton : TimedButton
     {
         if (!IsActive() || Amount <= 0 || RpgPlayerController.Instance?.LS.isDead() != false)
             return;
+
+        if (IsNeeded?.Invoke() == false)
+        {
+            GeneralActions.Instance?.ShowActionHint(NotNeededHint);
+            return;
+        }
 
         Amount--;
         Invoke();

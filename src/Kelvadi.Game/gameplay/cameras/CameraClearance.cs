@@ -12,6 +12,9 @@ public sealed class CameraClearance
     private const float ClosingRate = 14f;
     private const float OpeningRate = 2.5f;
 
+    // About half the animal's width: the sight lines from the camera to both flanks.
+    private const float Flank = 0.35f;
+
     private readonly List<Collider> _inTheWay = [];
     private float _share = 1f;
 
@@ -23,15 +26,26 @@ public sealed class CameraClearance
         wanted.Y = Math.Clamp(LowestAt(wanted), wanted.Y, wanted.Y + GreatestRise);
 
         // A trunk that merely passes between the two is let pass; dodging each one would jolt the view all through a wood.
+        // Whatever hides the whole animal is not, be it a standing stone or a trunk just by the camera.
         Physics.Overlap(wanted, Margin, LayerMask.Of(Layers.Scenery), _inTheWay);
         float beforeCliff = FreeShare(focus, wanted, LayerMask.Of(Layers.TerrainLayer));
-        float free = _inTheWay.Count > 0 ? FreeShare(focus, wanted, Layers.Ground) : beforeCliff;
+        bool isBlocked = _inTheWay.Count > 0 || HidesTheView(focus, wanted);
+        float free = isBlocked ? FreeShare(focus, wanted, Layers.Ground) : beforeCliff;
         float rate = free < _share ? ClosingRate : OpeningRate;
         _share = MathF.Min(beforeCliff, Scalar.Lerp(_share, free, Scalar.Damping(rate, seconds)));
 
         Vector3 place = focus.Towards(wanted, _share);
         return place with { Y = MathF.Max(place.Y, LowestAt(place)) };
     }
+
+    private static bool HidesTheView(Vector3 focus, Vector3 wanted)
+    {
+        Vector3 aside = Vector3.Cross(Vector3.Up, wanted - focus).Normalized * Flank;
+        return IsInTheWay(focus, wanted) && IsInTheWay(focus + aside, wanted) && IsInTheWay(focus - aside, wanted);
+    }
+
+    private static bool IsInTheWay(Vector3 from, Vector3 to) =>
+        Physics.Cast(new Ray(from, (to - from).Normalized), Vector3.Distance(from, to), LayerMask.Of(Layers.Scenery), out _);
 
     private static float FreeShare(Vector3 from, Vector3 to, LayerMask layers)
     {

@@ -2,6 +2,7 @@ namespace Kelvadi.Game.Gameplay;
 
 /// <summary>
 /// Turns what a computer-driven animal is doing into animator triggers, and lets nothing but death cut an attack short.
+/// An attack is timed in physics steps, so that it lasts as long at a few frames a second as at many.
 /// </summary>
 public sealed class AnimalBehaviorTest : Component
 {
@@ -12,7 +13,11 @@ public sealed class AnimalBehaviorTest : Component
     private const float AttackEnd = 0.99f;
 
     private Animator _animator = null!;
-    private Routine? _attackWatcher;
+
+    /// <summary>The seconds of the attack under way that the animator has played, or null when none is watched.</summary>
+    private float? _attackPlayed;
+    private float _attackLength;
+    private int _attackFired;
 
     public event Action? OnAttackEnded;
 
@@ -33,9 +38,6 @@ public sealed class AnimalBehaviorTest : Component
     public bool IsLayDown { get; set; }
 
     public bool IsAttacking { get; set; }
-
-    private bool IsAttackPlaying => _animator.IsInTransition
-        || (_animator.Current is { NormalizedTime: < AttackEnd } state && (state.IsNamed("Attack") || state.IsNamed("Attack 2")));
 
     public void EnableState(AnimalState state)
     {
@@ -98,7 +100,7 @@ public sealed class AnimalBehaviorTest : Component
 
     public void EndJump() => IsJump = false;
 
-    /// <summary>Does nothing: the end of an attack is watched for, so that it is noticed even when its event is missed.</summary>
+    /// <summary>Does nothing: the end of an attack is timed, so that it is noticed even when its event is missed.</summary>
     public void EndAttack() { }
 
     public void TurnAllStatesOff() => IsEndEat = IsJump = IsSleep = IsRoar = IsEat = IsLayDown = IsAttacking = false;
@@ -107,11 +109,18 @@ public sealed class AnimalBehaviorTest : Component
 
     protected override void WhenCreated() => _animator = Object.Get<Animator>();
 
-    protected override void WhenEnabled()
+    protected override void EveryStep()
     {
-        // Being culled ends the watcher, and without one the animal would stay in its attack for good.
-        if (IsAttacking)
-            WatchAttack();
+        if (_attackPlayed is not { } played)
+            return;
+
+        // The animator stands still with its object, or at speed 0, and the attack waits for it.
+        _attackPlayed = played += Time.Delta * _animator.Speed;
+        if (_attackLength == 0f && Time.Frame > _attackFired)
+            _attackLength = LengthOfPlayingAttack();
+
+        if (played >= ShortestAttack && played >= AttackEnd * _attackLength)
+            FinishAttack();
     }
 
     private void Show(AnimalState state)
@@ -140,22 +149,25 @@ public sealed class AnimalBehaviorTest : Component
 
         Show(attack);
         TurnAllStatesOff();
-        WatchAttack();
+        (_attackPlayed, _attackLength, _attackFired) = (0f, 0f, Time.Frame);
         IsAttacking = true;
     }
 
-    private void WatchAttack()
+    /// <summary>
+    /// The animator takes up a trigger in the frame that fires it, so by the next frame it shows the attack, unless something
+    /// keeps it from starting one; then the shortest attack serves.
+    /// </summary>
+    private float LengthOfPlayingAttack()
     {
-        _attackWatcher?.Stop();
-        _attackWatcher = Run(AwaitAttackEnd());
+        StateInfo playing = _animator.IsInTransition ? _animator.Next : _animator.Current;
+        return playing.State is { } state && (playing.IsNamed("Attack") || playing.IsNamed("Attack 2"))
+            ? state.Motion.Length / (state.Speed * state.Motion.Pace(_animator.Parameters))
+            : ShortestAttack;
     }
 
-    private IEnumerator<Wait> AwaitAttackEnd()
+    private void FinishAttack()
     {
-        yield return Wait.Seconds(ShortestAttack);
-        while (IsAttackPlaying)
-            yield return Wait.Frame;
-
+        _attackPlayed = null;
         IsAttacking = false;
         OnAttackEnded?.Invoke();
     }

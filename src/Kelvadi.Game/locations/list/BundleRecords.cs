@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
@@ -24,6 +25,7 @@ public sealed partial class BundleItem
     public string descName = "";
 
     /// <summary>In coins; 0 or less is free.</summary>
+    [JsonConverter(typeof(CoinsOrBlank))]
     public int price;
 
     /// <summary>The name becomes a path, so it must be a plain file stem on every system.</summary>
@@ -34,6 +36,21 @@ public sealed partial class BundleItem
     private static partial Regex PlainStem { get; }
 
     public override string ToString() => $"Name: [{name}], desc [{descName}], price: [{price}]";
+
+    /// <summary>A list may leave a free location's price blank, and that must not cost the whole list.</summary>
+    internal sealed class CoinsOrBlank : JsonConverter<int>
+    {
+        public override bool HandleNull => true;
+
+        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+        {
+            JsonTokenType.Null => 0,
+            JsonTokenType.String when string.IsNullOrWhiteSpace(reader.GetString()) => 0,
+            _ => reader.GetInt32(),
+        };
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 }
 
 /// <summary>What a location's file must hash to, and whether the one on this device has.</summary>

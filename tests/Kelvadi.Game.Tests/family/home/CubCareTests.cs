@@ -9,7 +9,9 @@ public sealed class CubCareTests : GameTest
         (CubController cub, CubData data) = OpenCareWindow(game);
         Begin(game, "Feed");
         Vector2 pile = game.Widget<Widget>("Ham").ScreenRect.Center;
+        Label hint = game.Widget<Widget>("Food").FindWidget<Label>()!;
         Assert.True(cub.HighPolyLOD.Model.IsActive);
+        Assert.StartsWith("Drag the meat", hint.Text);
 
         game.Drag(pile, game.World.Screen.Size * new Vector2(0.1f, 0.8f));
         game.Seconds(1f);
@@ -25,6 +27,7 @@ public sealed class CubCareTests : GameTest
         Assert.Equal((CubeState.CHEW, 0), (cub.AiState, RpgData.MeatCount));
         Assert.InRange(data.hungerLevel, 0.16f, 0.19f);
         Assert.False(game.Sees("Ham"));
+        Assert.StartsWith("No meat left", hint.Text);
 
         game.Click("CareBack");
         game.Seconds(0.5f);

@@ -43,9 +43,16 @@ public sealed class HudTests : GameTest
     });
 
     [Fact]
-    public void Potions_restore_without_attacking_and_are_not_wasted_on_the_dead() => Run(game =>
+    public void Potions_restore_without_attacking_and_are_not_wasted_on_the_dead_or_the_fresh() => Run(game =>
     {
         game.StartInPaddock();
+        (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount) = (1, 1);
+        game.Press(Key.Digit1);
+        Assert.Equal("Your health is full", game.Widget<Label>("Hint").Text);
+        game.Press(Key.Digit2);
+        Assert.Equal(("Your energy is full", 1, 1), (game.Widget<Label>("Hint").Text, RpgData.HealthPotionAmount, RpgData.ManaPotionAmount));
+
+        (RpgData.HealthPotionAmount, RpgData.ManaPotionAmount) = (0, 0);
         game.Player.TakeDamage(100);
         game.Seconds(1f);
         game.Player.ReduceMana(90);
@@ -152,6 +159,28 @@ public sealed class HudTests : GameTest
 
         MapMarker Mark(bool isPermanent) => new SceneObject("Place") { LocalPosition = east }.Spawn()
             .Add(new MapMarker { markerSprite = Sprite.Solid, isPermanent = isPermanent });
+    });
+
+    [Fact]
+    public void Far_places_in_nearly_one_direction_lie_side_by_side_on_the_map_edge() => Run(game =>
+    {
+        const float Size = 22f;
+        game.StartIn();
+        Vector3 player = game.Player.Object.Position;
+        MapMarker mate = Mark(player + new Vector3(100f, 0f, 2f)), bear = Mark(player + new Vector3(100f, 0f, -2f));
+        MapMarker west = Mark(player + new Vector3(-100f, 0f, 0f));
+        game.Frames(2);
+
+        (Vector2 matePos, Vector2 bearPos, Vector2 westPos) = (At(mate), At(bear), At(west));
+        Assert.InRange(Vector2.Distance(matePos, bearPos), Size - 0.5f, Size + 3f);
+        Assert.True(matePos.Y > bearPos.Y, "each keeps its own side");
+        Assert.InRange(matePos.Length() - westPos.Length(), -0.01f, 0.01f);
+        Assert.InRange(MathF.Abs(westPos.Y), 0f, 0.01f);
+
+        static Vector2 At(MapMarker marker) => marker.MarkerImage!.AnchoredPosition;
+
+        MapMarker Mark(Vector3 at) => new SceneObject("Place") { LocalPosition = at }.Spawn()
+            .Add(new MapMarker { markerSprite = Sprite.Solid, markerSize = Size, isPermanent = true });
     });
 
     [Fact]

@@ -22,6 +22,33 @@ public sealed class CreatureTests : GameTest
     });
 
     [Fact]
+    public void A_fighter_bites_as_often_at_a_few_frames_a_second_as_at_many_and_each_bite_lands_once()
+    {
+        var bitesAt = new Dictionary<float, List<int>>();
+        foreach (float frame in (float[])[1f / 144f, 1f / 60f, 0.1f, 0.25f, 0.5f])
+        {
+            Run(game =>
+            {
+                game.StartInPaddock();
+                MobAi fox = game.SpawnCreature("Fox", new Vector2(0f, 1.5f));
+                fox.GetDamage(1, game.Player.LS.Id);
+                List<int> bites = bitesAt[frame] = [];
+                int before = game.Player.LS.CurrentHealth;
+                game.Player.LS.onHealthChanged += () => bites.Add(before - (before = game.Player.LS.CurrentHealth));
+
+                // A frame longer than the longest that the game allows slows game time instead, so that is what is counted.
+                game.FrameLength = frame;
+                double end = game.World.Time.Elapsed + 9.0;
+                while (game.World.Time.Elapsed < end)
+                    game.Frames();
+            });
+        }
+
+        Assert.All(bitesAt, pair => Assert.Equal((pair.Key, bitesAt[1f / 60f].Count), (pair.Key, pair.Value.Count)));
+        Assert.All(bitesAt.Values.SelectMany(bites => bites), bite => Assert.Equal(CreatureKind.Named("Fox").Attack, bite));
+    }
+
+    [Fact]
     public void Prey_flees_the_way_the_player_faces_and_calms_down_out_of_range() => Run(game =>
     {
         game.StartInPaddock();

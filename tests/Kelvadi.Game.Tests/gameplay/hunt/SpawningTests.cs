@@ -80,8 +80,13 @@ public sealed class SpawningTests : GameTest
         foreach (Wave wave in island.Record.Waves)
         {
             Vector3 place = island.PositionOf(wave.Marker);
+
+            // An ambush named after a landmark lies in its middle, or just beside what stands there, not off to one side of it.
+            if (island.Record.Landmarks.FirstOrDefault(landmark => landmark.Kind.ToString() == wave.Marker) is { } landmark)
+                Assert.True(Vector2.Distance(landmark.At, place.OnMap) < 2.5f, $"The {wave.Marker} ambush is off its landmark.");
+
             game.PutPlayerAt(place.OnMap + new Vector2(3f * wave.Radius, 0f), heading: 270f);
-            game.WalkTo(place);
+            game.WalkTo(place, within: wave.Radius * 0.6f);
             game.Seconds(1f);
             int sprung = game.Living.Count(creature =>
                 creature.Object.Name == wave.Creature && Vector3.Distance(creature.Object.Position, place) < 2f * wave.Radius);

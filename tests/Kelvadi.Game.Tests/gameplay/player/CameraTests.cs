@@ -63,6 +63,27 @@ public sealed class CameraTests : GameTest
     });
 
     [Fact]
+    public void The_follow_camera_comes_in_front_of_a_stone_that_hides_the_animal_but_not_of_a_pole_beside_it() => Run(game =>
+    {
+        game.StartInPaddock();
+        foreach ((float width, bool hides) in ((float, bool)[])[(3f, true), (0.2f, false)])
+        {
+            game.PutPlayerAt(Vector2.Zero);
+            game.Seconds(2f);
+            float usual = View.Object.Position.Z;
+            var stone = new SceneObject("Stone", new BoxCollider { Size = new Vector3(width, 8f, 1f) })
+            {
+                Layer = Layers.Scenery,
+                LocalPosition = new Vector3(0f, 4f, usual / 2f),
+            }.Spawn();
+            game.Seconds(1f);
+            Assert.Equal((width, hides), (width, View.Object.Position.Z > usual / 2f));
+            Assert.True(View.Object.Position.Y > game.Player.Object.Position.Y, "The camera went under the ground.");
+            stone.DestroyNow();
+        }
+    });
+
+    [Fact]
     public void The_free_camera_follows_orbits_and_zooms_but_ignores_a_drag_of_the_joystick() => Run(game =>
     {
         RpgData.IsCameraFixed = false;
