@@ -11,7 +11,7 @@ public sealed class GlRenderer : IRenderer
     private readonly TexturePainter _textures;
     private readonly RenderTarget _window;
     private readonly List<Camera> _cameras = [];
-    private RenderTarget? _antialiased;
+    private readonly EdgeSmoother _smoother;
 
     // Shown while no camera is live, so that a change of scene never flashes black.
     private Color _lastBackground = Lighting.Day.FogColor;
@@ -23,6 +23,7 @@ public sealed class GlRenderer : IRenderer
         _scenes = new ScenePainter(_device, _flats);
         _textures = new TexturePainter(_device, _scenes);
         _window = new RenderTarget(gl);
+        _smoother = new EdgeSmoother(_device);
     }
 
     public FrameStatistics LastFrame => _device.Statistics;
@@ -89,7 +90,7 @@ public sealed class GlRenderer : IRenderer
             _lastBackground = _scenes.BackgroundOf(world.Stage, _cameras[first]);
 
         bool isAntialiased = _cameras.Count > 0 && QualityProfile.Of(world.Stage.Quality).IsAntialiased;
-        RenderTarget target = isAntialiased ? Antialiased(screen) : screen;
+        RenderTarget target = isAntialiased ? _smoother.CanvasFor(screen) : screen;
         if (first < 0)
         {
             target.Bind();
@@ -100,17 +101,6 @@ public sealed class GlRenderer : IRenderer
             _scenes.Paint(world.Stage, _cameras[i], world.Time.Elapsed, target, isOverlay: i > first);
 
         if (target != screen)
-            target.ResolveInto(screen);
-    }
-
-    private RenderTarget Antialiased(RenderTarget screen)
-    {
-        if (_antialiased?.Size != screen.Size)
-        {
-            _antialiased?.Dispose();
-            _antialiased = new RenderTarget(_device.Gl, screen.Size.Width, screen.Size.Height, isAntialiased: true);
-        }
-
-        return _antialiased!;
+            _smoother.SmoothInto(screen);
     }
 }

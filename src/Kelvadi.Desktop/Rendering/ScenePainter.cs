@@ -47,7 +47,9 @@ internal sealed class ScenePainter(GpuDevice device, FlatPainter flats)
     {
         block.ToClip = block.ToShadow = ShadowMap.Aim(camera, block.SunDirection, quality);
         block.ShadowTexel = 2f * quality.ShadowRadius / quality.ShadowTexels;
-        _list.Gather(stage.Drawables, new Viewpoint(camera, new Frustum(block.ToClip), Stretch: 1f), onlyShadowCasters: true);
+        // A shadow shows an outline, softened at that, so the next coarser mesh casts one as good.
+        var sun = new Viewpoint(camera, new Frustum(block.ToClip), Stretch: 1f) { Coarsening = 1 };
+        _list.Gather(stage.Drawables, sun, onlyShadowCasters: true);
 
         _shadows.Bind(quality.ShadowTexels);
         Publish(block);

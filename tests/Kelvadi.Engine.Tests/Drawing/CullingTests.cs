@@ -31,7 +31,21 @@ public sealed class CullingTests : WorldTest
 
         Gather(stretch);
 
-        Assert.Equal(expected, _list.Solid is [DrawItem item] ? item.Mesh == Fine.Value ? "fine" : "coarse" : "none");
+        Assert.Equal(expected, Shown());
+    }
+
+    [Theory]
+    [InlineData(5f, "coarse")]
+    [InlineData(15f, "coarse")]
+    [InlineData(45f, "none")]
+    public void A_coarsened_view_takes_the_next_coarser_mesh_but_draws_nothing_beyond_the_last_reach(float z, string expected)
+    {
+        var model = new MeshView(new(Fine, 10f), new(Coarse, 40f));
+        new SceneObject("Model", model) { Position = new(0f, 0f, z) }.Spawn();
+
+        _list.Gather(World.Stage.Drawables, View(1f) with { Coarsening = 1 });
+
+        Assert.Equal(expected, Shown());
     }
 
     [Fact]
@@ -86,6 +100,8 @@ public sealed class CullingTests : WorldTest
         _list.Gather(World.Stage.Drawables, View(1f) with { HasShadowMap = true });
         Assert.True(_list.SeeThrough.IsEmpty);
     }
+
+    private string Shown() => _list.Solid is [DrawItem item] ? item.Mesh == Fine.Value ? "fine" : "coarse" : "none";
 
     private static Mesh Disc() => new(() => FlatShapes.SoftDisc(core: 0.5f, sectors: 8));
 

@@ -16,7 +16,7 @@ public sealed record Species
     public required Coat Coat { get; init; }
 
     /// <summary>The meshes to make, finest first.</summary>
-    public TriangleBudget[] Levels { get; init; } = [new(2500, 11f), new(800, 28f), new(320, 140f)];
+    public TriangleBudget[] Levels { get; init; } = [new(2500, 7f), new(800, 18f), new(320, 140f)];
 
     /// <summary>Hips, waist and chest.</summary>
     public required Knot[] Trunk { get; init; }

@@ -65,7 +65,9 @@ internal sealed unsafe class ShaderProgram : IShaderInputs
             _gl.UniformMatrix4(Find(name), (uint)matrices.Length, false, (float*)first);
     }
 
-    public void Set(string name, Texture texture)
+    public void Set(string name, Texture texture) => Set(name, _textures.Ready(texture));
+
+    public void Set(string name, GpuTexture texture)
     {
         if (!_units.TryGetValue(name, out int unit))
         {
@@ -73,7 +75,7 @@ internal sealed unsafe class ShaderProgram : IShaderInputs
             _gl.Uniform1(Find(name), unit);
         }
 
-        _textures.Ready(texture).Bind(unit);
+        texture.Bind(unit);
     }
 
     private int Find(string name)

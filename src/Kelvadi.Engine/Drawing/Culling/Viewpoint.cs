@@ -8,6 +8,9 @@ public readonly record struct Viewpoint(Camera Camera, Frustum Frustum, float St
 
     public bool HasShadowMap { get; init; }
 
+    /// <summary>How many levels coarser than its distance asks for each model is drawn, where only its outline counts.</summary>
+    public int Coarsening { get; init; }
+
     /// <summary>The distance up to which a layer is drawn; negative for one that the camera does not see.</summary>
     public float RangeOf(int layer) =>
         !Camera.Sees.Contains(layer) ? -1f : Camera.LayerDistances[layer] is > 0f and float range ? range : Camera.Far;
@@ -21,6 +24,6 @@ public readonly record struct Viewpoint(Camera Camera, Frustum Frustum, float St
         while (level < levels.Length && distance > levels[level].Reach * Stretch)
             level++;
 
-        return level;
+        return level < levels.Length ? Math.Min(level + Coarsening, levels.Length - 1) : level;
     }
 }
