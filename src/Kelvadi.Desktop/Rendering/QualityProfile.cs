@@ -8,7 +8,7 @@ internal sealed record QualityProfile(Variant Shading, float Stretch, int Shadow
 {
     private static readonly QualityProfile[] Levels =
     [
-        new(Variant.None, Stretch: 1f),
+        new(Variant.None, Stretch: 0.8f),
         new(Variant.Fine | Variant.Shadowed, Stretch: 1.2f, ShadowTexels: 1024, ShadowRadius: 26f),
         new(Variant.Fine | Variant.Finest | Variant.Shadowed, Stretch: 1.45f, ShadowTexels: 2048, ShadowRadius: 36f)
         {
