@@ -15,9 +15,12 @@ public sealed class KeyCap : Image
         Children.Add(_label);
     }
 
+    /// <summary>The widget whose key is shown, when that is not the parent.</summary>
+    public Widget? KeysOf { get; set; }
+
     protected override void BeforeLayout()
     {
-        Key key = Parent is Widget { Keys: [< Key.PadSouth and Key first, ..] } ? first : Key.None;
+        Key key = (KeysOf ?? Parent) is Widget { Keys: [< Key.PadSouth and Key first, ..] } ? first : Key.None;
         if (key == _shown)
             return;
 

@@ -22,13 +22,16 @@ internal sealed class Spotlight : Widget
     private readonly string _targetName;
     private readonly Image _frame = new("Frame") { Anchor = Anchor.Fill };
     private readonly Arrow _arrow = new();
+
+    // The frame would run across the key's cap, so the cap is shown again above it.
+    private readonly KeyCap _capAbove = new() { Anchor = Anchor.Center, Pivot = new Vector2(0.5f), IsActive = false };
     private Widget? _target;
     private KeyCap? _cap;
 
     public Spotlight(SceneObject searched, string targetName, Action? pressed = null) : base("Spotlight")
     {
         (_searched, _targetName, IsActive) = (searched, targetName, false);
-        Children.Add([_frame, _arrow]);
+        Children.Add([_frame, _capAbove, _arrow]);
         if (pressed is not null)
             Add(new StandIn(pressed));
     }
@@ -39,7 +42,7 @@ internal sealed class Spotlight : Widget
     protected override void Update(float seconds)
     {
         if (_target is null && _searched.FindWidget<Widget>(_targetName) is { } found)
-            (_target, _cap) = (found, found.Children.OfType<KeyCap>().FirstOrDefault());
+            (_target, _cap, _capAbove.KeysOf) = (found, found.Children.OfType<KeyCap>().FirstOrDefault(), found);
         if (_target is not null && Find<StandIn>() is not null)
             Keys = _target.Keys;
     }
@@ -54,10 +57,12 @@ internal sealed class Spotlight : Widget
         Vector2 least = parent.FromScreen(target.ScreenRect.Min), most = parent.FromScreen(target.ScreenRect.Max);
 
         // The frame goes round the key's cap too, which would otherwise be cut by it.
-        if (_cap is { IsActive: true, Alpha: > 0f } cap)
+        _capAbove.IsActive = _cap is { IsActive: true, Alpha: > 0f };
+        if (_capAbove.IsActive)
         {
-            (least, most) = (Vector2.Min(least, parent.FromScreen(cap.ScreenRect.Min)),
-                Vector2.Max(most, parent.FromScreen(cap.ScreenRect.Max)));
+            (least, most) = (Vector2.Min(least, parent.FromScreen(_cap!.ScreenRect.Min)),
+                Vector2.Max(most, parent.FromScreen(_cap.ScreenRect.Max)));
+            _capAbove.AnchoredPosition = parent.FromScreen(_cap.ScreenRect.Center) - (least + most) / 2f;
         }
         float beat = Scalar.Sin((float)World.Time.Elapsed * BeatsPerSecond * 360f);
         Size = most - least + new Vector2(2f * Gap);
