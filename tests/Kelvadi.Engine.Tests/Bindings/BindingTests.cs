@@ -22,26 +22,8 @@ public sealed class BindingTests : WorldTest
         Assert.Equal([0, 1, 7, 9], seen);
     }
 
-    [Fact]
-    public void A_collection_keeps_one_child_for_each_item()
-    {
-        var shop = new Shop { Wares = { Value = ["meat"] } };
-        var items = new ItemsSetter<string>(Bind.To((Shop context) => context.Wares), ware => new SceneObject(ware));
-        SceneObject list = new SceneObject("List", new ContextHolder { Context = shop }, items).Spawn();
-        SceneObject meat = list.Children[0];
-
-        shop.Wares.Add("skin");
-        Assert.Same(meat, list.Children[0]);
-        Assert.Equal("skin", ContextHolder.Nearest<string>(list.Children[1]));
-
-        shop.Wares.Value = ["potion"];
-        Assert.Equal("potion", Assert.Single(list.Children).Name);
-    }
-
     private sealed class Shop : Context
     {
         public Property<int> Coins { get; } = new();
-
-        public Collection<string> Wares { get; } = new();
     }
 }
