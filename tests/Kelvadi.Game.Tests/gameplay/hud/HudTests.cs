@@ -232,7 +232,7 @@ public sealed class HudTests : GameTest
             ActionButton.Instance!.ShowButton();
             game.Press(Key.Q);
             (places.Purse.Size, places.Family.Size, places.HomeActions.Size) = (new(320f, 44f), new(260f, 56f), new(330f, 100f));
-            (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(120f, 176f));
+            (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(140f, 176f));
             Widget[] parts =
             [
                 places.Player, places.Family, places.Quests, places.Purse, places.Target, places.RegionName,
