@@ -9,7 +9,8 @@ namespace Kelvadi.Content.Family;
 /// <param name="clearance">How far the canvas stands above its tag when nothing is in its way.</param>
 internal sealed class NameStacking(Widget plate, float clearance) : Component
 {
-    private const float GlideSpeed = 2.5f;
+    // A name far off may have to rise by a metre or more, so it eases in a share of the way at a time.
+    private const float GlideRate = 14f;
 
     private static readonly List<NameStacking> Shown = [];
     private static int _stackedIn = -1;
@@ -30,7 +31,7 @@ internal sealed class NameStacking(Widget plate, float clearance) : Component
             StackAll();
         }
 
-        _lift = Scalar.MoveTowards(_lift, _wantedLift, GlideSpeed * Time.UnscaledDelta);
+        _lift = Scalar.Lerp(_lift, _wantedLift, Scalar.Damping(GlideRate, Time.UnscaledDelta));
         Object.LocalPosition = Vector3.Up * (clearance + _lift);
     }
 
