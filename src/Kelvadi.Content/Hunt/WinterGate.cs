@@ -37,5 +37,9 @@ public static class WinterGate
             LevelRequiredUIController.Instance?.Open();
         else
             LoadSceneUI.Instance?.OpenWindowForbundle(Location);
+
+        // A done action puts its button away, but the way stays open for as long as the player stands at the gate: it shows
+        // again as soon as the window over it is closed.
+        ActionButton.Instance?.ShowButton();
     }
 }
