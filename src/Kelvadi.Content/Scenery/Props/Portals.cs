@@ -28,26 +28,35 @@ internal static class Portals
     private static readonly Color FrostGem = Color.Hex(0xB8F0FF);
     private static readonly Color Ice = Color.Hex(0xCFEFFF);
     private static readonly Paint FrostStone =
-        Paints.Rising(Color.Hex(0x8AA6CC), 0f, Color.Hex(0xE6F2FF), 3.5f).Mottled(0.07f, 0.6f).Capped(Color.Hex(0xFFFFFF), 0.4f);
+        Paints.Rising(Color.Hex(0x5E9CE6), 0f, Color.Hex(0xD4ECFF), 3.5f).Mottled(0.07f, 0.6f).Capped(Color.Hex(0xFFFFFF), 0.4f);
+    private static readonly Paint Snow = Paints.Skylit(Color.Hex(0xC4D8EE), Color.Hex(0xFFFFFF));
 
     public static Solid[] Posts { get; } =
         [.. Forms.Sides.Select(side => new Solid(Vector3.Right * side * Radius, new Vector3(side * Radius, Spring, 0f), PostRadius))];
 
     public static void Arch(Sculpture sculpture) => Arch(sculpture, Stone, Gem);
 
-    /// <summary>Snow on every ledge, and icicles along the underside of the arch.</summary>
+    /// <summary>Snow along its crown and in drifts at its feet, and icicles along the underside of the arch.</summary>
     public static void FrostArch(Sculpture sculpture)
     {
         Arch(sculpture, FrostStone, FrostGem);
+        Form crown = Forms.Tube(16, 6, along => OnArc(along * 170f - 85f, Radius + 0.4f), along => 0.05f + 0.12f * Scalar.Sin(along * 180f));
+        sculpture.Add(crown.Scaled(1f, 1f, 2.6f).Roughened(0.03f, 0.3f, 6), Snow);
+        foreach (Solid post in Posts)
+            sculpture.Add(Forms.Ball(1).Roughened(0.12f, 0.4f, 8).Scaled(0.95f, 0.32f, 0.8f).Moved(post.From), Snow);
+
         for (int i = 0; i < 2 * ArchStones; i++)
         {
             float length = 0.3f + 0.3f * MathF.Abs(Noise.At(i * 0.7f, 3));
             Form icicle = Forms.Lathe(5, new(0f, 0.05f), new(0.09f, 0f), new(0f, -length));
             float angle = (i + 0.5f) * 180f / (2 * ArchStones) - 90f;
-            Vector3 under = new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * (Radius - 0.36f) + Vector3.Up * Spring;
-            sculpture.AddBright(icicle.Moved(under), Ice);
+            sculpture.AddBright(icicle.Moved(OnArc(angle, Radius - 0.36f)), Ice);
         }
     }
+
+    /// <summary>A point in the plane of the arch, at an angle from its top.</summary>
+    private static Vector3 OnArc(float angle, float radius) =>
+        new Vector3(Scalar.Sin(angle), Scalar.Cos(angle), 0f) * radius + Vector3.Up * Spring;
 
     private static void Arch(Sculpture sculpture, Paint stone, Color gem)
     {
