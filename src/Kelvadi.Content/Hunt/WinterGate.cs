@@ -13,7 +13,7 @@ public static class WinterGate
     public const string ActionTerm = "ToWinterKey";
 
     // Wide enough to take in an animal that stands before the arch, beside it or in its opening.
-    private const float Reach = 3.4f;
+    private const float Reach = 4.2f;
     private const float MarkerSize = 18f;
 
     public static SceneObject Draft()
