@@ -35,7 +35,7 @@ public sealed class CacheTests : GameTest
 
         game.Seconds(3f);
         List<Collectible> pickups = [.. game.World.Scenes.FindAll<Collectible>().Except(lying)];
-        int shown = pickups.Where(item => item.type == CollectibleType.COINS).Sum(coins => int.Parse(coins.Text!.Text.Split(' ')[0]));
+        int shown = GameRun.CoinsShownOn(pickups);
         Assert.Equal(3 + loot.Potions, pickups.Count);
         Assert.InRange(shown, loot.Coins * 3 / 4, loot.Coins * 5 / 4);
         pickups.ForEach(item => game.PutPlayerAt(item.Object.Position.OnMap));
