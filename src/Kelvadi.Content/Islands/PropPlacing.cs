@@ -19,12 +19,13 @@ internal sealed class PropPlacing(IslandGround ground, PlacedProp[] props)
             LocalPosition = heading.Inverted * (to - from),
             LocalRotation = Quaternion.Euler(0f, prop.Turn, 0f),
         };
-        var end = new PlatformMoverLocationDetails { waitTime = prop.Rest, timeToNextTargetTime = prop.Seconds };
+        // Each end keeps its own pose, so they are two records alike.
+        PlatformMoverLocationDetails End() => new() { waitTime = prop.Rest, timeToNextTargetTime = prop.Seconds };
         SceneObject raft = ScenicProps.Raft();
         raft.Add(new PlatformMover
         {
             targetTransform = farEnd,
-            details = new MoverDetails { isWaitFirstTime = true, start = end, target = end },
+            details = new MoverDetails { isWaitFirstTime = true, start = End(), target = End() },
         });
         return new SceneObject("Raft way") { Children = { raft, farEnd } };
     }

@@ -6,7 +6,7 @@ public static class ScenicProps
     // The gate is in the middle of its fence, with as many stretches on either side.
     private const int StretchesEachSide = 3;
     private const float GateOpenDegrees = 95f;
-    private const float GateReach = 7f;
+    private const float GateReach = 8f;
 
     private static readonly Mesh RaftMesh = Sculpture.Of(Boats.Raft);
     private static readonly Mesh SailboatMesh = Sculpture.Of(Boats.Sailboat);
@@ -125,7 +125,8 @@ public static class ScenicProps
             Children =
             {
                 new SceneObject("Boards", new MeshView(LeafMesh)) { Layer = Layers.Scenery },
-                new Solid(new(0.25f, 0.65f, 0f), new(Gates.LeafWidth - 0.25f, 0.65f, 0f), 0.5f).Build(),
+                // Thin, so that a half-open gate already leaves room to pass.
+                new Solid(new(0.3f, 0.65f, 0f), new(Gates.LeafWidth - 0.25f, 0.65f, 0f), 0.3f).Build(),
             },
         };
 }
