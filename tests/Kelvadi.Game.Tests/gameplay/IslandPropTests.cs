@@ -19,6 +19,10 @@ public sealed class IslandPropTests : GameTest
         game.WalkTo(gate.Position + gate.Forward * 5f, seconds: 8f);
         game.Seconds(4f);
         Assert.All(leaves, leaf => Assert.InRange(Vector3.Dot(leaf.Right, gate.Forward), 0.95f, 1f));
+
+        // Beyond it, the glow round the lighthouse's lamp faces the player's camera wherever it looks from.
+        SceneObject halo = game.World.Scenes.Objects.Single(member => member.Name == "Halo");
+        Assert.True(Vector3.Dot(halo.Forward, GameController.Instance!.PlayerCamera!.Object.Forward) > 0.999f);
     });
 
     [Fact]
