@@ -44,7 +44,7 @@ internal static class Cargo
         const float Length = 5.2f;
         Form trunk = Forms.Tube(8, 9, along => new Vector3(0.06f * MathF.Sin(along * 5f), 0.34f, (along - 0.5f) * Length),
             along => 0.36f - 0.1f * along);
-        sculpture.Add(trunk.Roughened(0.03f, 2f, 5), Paints.Rising(Bark * 0.9f, 0f, Bark, 0.5f).Capped(Moss, 0.7f));
+        sculpture.Add(trunk.Roughened(0.03f, 2f, 5), Paints.Rising(Bark * 0.9f, 0f, Bark, 0.5f).Capped(Moss with { A = 0.5f }, 0.7f));
         sculpture.Add(Forms.Lathe(9, new(0f, 0f), new(0.35f, 0f)).Turned(-90f, 0f, 0f).Moved(0f, 0.34f, -Length / 2f), Heartwood);
         Form tip = Forms.Lathe(9, new(0.26f, 0f), new(0f, 0f)).Turned(-90f, 0f, 0f);
         sculpture.Add(tip.Moved(0.06f, 0.34f, Length / 2f), Heartwood);
