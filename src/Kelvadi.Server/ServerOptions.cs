@@ -13,7 +13,7 @@ public sealed class ServerOptions
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Raising it makes every game discard the locations that it has downloaded.</summary>
-    public int LocationsVersion { get; set; } = 1;
+    public int LocationsVersion { get; set; } = 2;
 
     /// <summary>
     /// Sends each location's pack at no more than so many bytes a second, so that a download can be watched, cancelled or cut

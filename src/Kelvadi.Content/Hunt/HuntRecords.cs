@@ -1,3 +1,5 @@
+using Kelvadi.Content.Scenery;
+
 namespace Kelvadi.Content.Islands;
 
 public sealed partial record IslandRecord
@@ -11,6 +13,15 @@ public sealed partial record IslandRecord
 
     /// <summary>Where a potion or a gift lies in the open.</summary>
     public Vector2[] LootBoxes { get; init; } = [];
+
+    /// <summary>Loot buried under a heap of sand, by the marker that each lies under. It is dug up by holding the action.</summary>
+    public Dictionary<string, Cache> Caches { get; init; } = [];
+
+    /// <summary>The marker of the arch that leads to the winter island for seasoned hunters.</summary>
+    public string? WinterGate { get; init; }
+
+    /// <summary>The marker of the signpost that offers the way back to the hunting island.</summary>
+    public string? WayBack { get; init; }
 
     /// <summary>The names of the ponds that can be drunk from.</summary>
     public string[] DrinkingPonds { get; init; } = [];
@@ -31,6 +42,9 @@ public sealed record Wave(
 
 /// <summary>What a chest or a beaten wave throws out.</summary>
 public sealed record Loot(int Coins, int Potions = 0);
+
+/// <summary>What a buried cache holds, and what shows above it.</summary>
+public sealed record Cache(Loot Loot, CacheLook Look = CacheLook.Mound);
 
 /// <summary>An island's quests, in the order in which they are offered.</summary>
 /// <param name="Location">Names the island in the stored keys, so it must never change.</param>

@@ -1,11 +1,12 @@
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenery;
 using Kelvadi.Content.Story;
 
 namespace Kelvadi.Content.Hunt;
 
 /// <summary>
-/// Builds what an island's record says of the hunt: herds, waves, chests, drinking places, the quest list, the story and the
-/// winter event.
+/// Builds what an island's record says of the hunt: herds, waves, chests, buried caches, drinking places, the quest list, the
+/// story, the winter event, and the ways to and from the winter island.
 /// </summary>
 public sealed class HuntingGround
 {
@@ -29,7 +30,8 @@ public sealed class HuntingGround
         _kinds = [.. creatures.Concat(bounties.Select(bounty => bounty.Creature)).Distinct().Select(CreatureKind.Named)];
         _quests = [.. bounties.Select(BuildQuest)];
 
-        IEnumerable<string> markers = Record.Chests.Keys.Concat(Record.Waves.Select(wave => wave.Marker));
+        IEnumerable<string> markers = Record.Chests.Keys.Concat(Record.Caches.Keys).Concat(Record.Waves.Select(wave => wave.Marker))
+            .Concat(((string?[])[Record.WinterGate, Record.WayBack]).OfType<string>());
         IEnumerable<string> ponds = Record.Ponds.Select(pond => pond.Name);
         if (markers.Except(Record.Markers.Keys).Concat(Record.DrinkingPonds.Except(ponds)).FirstOrDefault() is { } unknown)
             throw new InvalidDataException($"There is no place '{unknown}'.");
@@ -42,6 +44,9 @@ public sealed class HuntingGround
         .. _kinds.SelectMany(kind => kind.Model.Artwork),
         .. SnowEvent.Artwork(Record),
         .. Record.Story is null ? [] : QuestScenes.Artwork,
+        .. Record.Caches.Values.Select(cache => cache.Look).Distinct().SelectMany(Props.CacheArtwork),
+        .. Record.WinterGate is null ? [] : Props.ArchArtwork,
+        .. Record.WayBack is null ? [] : Props.SignArtwork,
     ];
 
     private IslandRecord Record => _island.Record;
@@ -60,11 +65,18 @@ public sealed class HuntingGround
             {
                 spawners,
                 Record.Chests.Select(chest => _island.Place(TreasureChest.Draft(chest.Value), chest.Key)),
+                Record.Caches.Select(cache => _island.Place(BuriedCache.Draft(cache.Value), cache.Key)),
                 Record.LootBoxes.Select(BuildLootBox),
                 Record.Ponds.Where(pond => Record.DrinkingPonds.Contains(pond.Name))
                     .Select(pond => DrinkZones.Along(pond, Ground)),
             },
         };
+        if (Record.WinterGate is { } gate)
+            hunt.Children.Add(_island.Place(WinterGate.Draft(), gate));
+
+        if (Record.WayBack is { } wayBack)
+            hunt.Children.Add(_island.Place(WayBack.Draft(), wayBack));
+
         // Like the herds, the bosses of a room would be the room's own, so the event leaves a room by itself.
         if (Record.SnowEvent is { } snow)
             hunt.Children.Add(SnowEvent.Build(_island, snow));

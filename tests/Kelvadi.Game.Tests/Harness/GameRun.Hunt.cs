@@ -17,6 +17,10 @@ public sealed partial class GameRun
         return creature;
     }
 
+    /// <summary>The coins that these pickups promise on their labels.</summary>
+    public static int CoinsShownOn(IEnumerable<Collectible> pickups) =>
+        pickups.Where(item => item.type == CollectibleType.COINS).Sum(coins => int.Parse(coins.Text!.Text.Split(' ')[0]));
+
     public void Kill(MobAi creature) => creature.GetDamage(creature.LS.CurrentHealth, Player.LS.Id);
 
     /// <summary>Goes after a creature and strikes at it, by the keys alone, until one of the two is dead.</summary>

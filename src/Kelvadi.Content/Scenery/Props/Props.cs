@@ -20,6 +20,11 @@ public static class Props
     private static readonly Mesh PortalVeil = new(Portals.Veil);
     private static readonly Mesh Camera = Sculpture.Of(Tripods.WithCamera);
     private static readonly Mesh Plume = Sculpture.Of(Pickups.Feather);
+    private static readonly Mesh FrostStones = Sculpture.Of(Portals.FrostArch);
+    private static readonly Mesh FrostVeil = new(Portals.FrostVeil);
+    private static readonly Mesh Sign = Sculpture.Of(Signposts.WayBack);
+    private static readonly Dictionary<CacheLook, Mesh> Heaps =
+        Enum.GetValues<CacheLook>().ToDictionary(look => look, look => Sculpture.Of(sculpture => Caches.Of(sculpture, look)));
 
     public static IEnumerable<IGenerated> Artwork =>
         [ChestBody, ChestLid, Coins, RedFlask, BlueFlask, Gift, PortalStones, PortalVeil, Camera, Plume];
@@ -47,17 +52,42 @@ public static class Props
     public static SceneObject GiftBox() => new("Gift box", new MeshView(Gift));
 
     /// <summary>Its posts are solid; the way between them is 2.6 m wide and 3.4 m high.</summary>
-    public static SceneObject PortalArch() => new("Portal arch", new MeshView(PortalStones))
+    public static SceneObject PortalArch() => Arch("Portal arch", PortalStones, PortalVeil);
+
+    /// <summary>The portal's arch, frozen over, with a pale veil.</summary>
+    public static SceneObject FrostArch() => Arch("Frost arch", FrostStones, FrostVeil);
+
+    /// <summary>Not among the <see cref="Artwork"/> of every scene, since only some islands have these.</summary>
+    public static IEnumerable<IGenerated> ArchArtwork => [FrostStones, FrostVeil];
+
+    public static IEnumerable<IGenerated> SignArtwork => [Sign];
+
+    public static IEnumerable<IGenerated> CacheArtwork(CacheLook look) => [Heaps[look]];
+
+    /// <summary>A heap of dug sand, a metre and a half across, sunk halfway into the ground.</summary>
+    public static SceneObject Cache(CacheLook look) => new("Heap", new MeshView(Heaps[look]));
+
+    public static SceneObject Signpost() => new("Signpost", new MeshView(Sign), new CapsuleCollider
     {
-        Children =
-        {
-            new SceneObject("Veil", new MeshView(PortalVeil) { Material = new VeilMaterial(), CastsShadow = false }),
-            Portals.Posts.Select(post => post.Build()),
-        },
+        Center = Vector3.Up,
+        Radius = 0.2f,
+        Length = 2f,
+    })
+    {
+        Layer = Layers.Scenery,
     };
 
     public static SceneObject Tripod() => new("Tripod", new MeshView(Camera));
 
     /// <summary>It stands on its quill, with its middle at the origin.</summary>
     public static SceneObject Feather() => new("Feather", new MeshView(Plume));
+
+    private static SceneObject Arch(string name, Mesh stones, Mesh veil) => new(name, new MeshView(stones))
+    {
+        Children =
+        {
+            new SceneObject("Veil", new MeshView(veil) { Material = new VeilMaterial(), CastsShadow = false }),
+            Portals.Posts.Select(post => post.Build()),
+        },
+    };
 }

@@ -30,7 +30,8 @@ public sealed class TakeToWinterTrigger : Component, ITriggerListener
 {
     private readonly int _neededLevel = 10;
 
-    private bool IsTooYoung => RpgPlayerController.Instance?.RPGSYS.CurrentLevel < _neededLevel;
+    /// <summary>Below the level that the way needs; a scene without a player turns nobody back.</summary>
+    public bool IsTooYoung => RpgPlayerController.Instance?.RPGSYS.CurrentLevel < _neededLevel;
 
     public void WhenTriggerEntered(Collider other)
     {

@@ -20,8 +20,7 @@ public sealed class LootTests : GameTest
 
         game.Seconds(3f);
         List<Collectible> loot = [.. game.World.Scenes.FindAll<Collectible>()];
-        int shown = loot.Where(item => item.type == CollectibleType.COINS)
-            .Sum(coins => int.Parse(coins.Text!.Text.Split(' ')[0]));
+        int shown = GameRun.CoinsShownOn(loot);
         Assert.Equal(5, loot.Count);
         Assert.InRange(shown, 45, 75);
 
