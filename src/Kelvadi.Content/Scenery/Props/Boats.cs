@@ -53,8 +53,10 @@ internal static class Boats
 
         foreach (float side in Forms.Sides)
         {
+            // Painted outside, bare planks within.
             Form skin = Forms.Sheet(9, 4, (row, ring) => Side(row / 8f, ring / 3f, side));
             sculpture.Add(side > 0f ? skin : skin.InsideOut(), Hull, crispness: 0.4f);
+            sculpture.Add(side > 0f ? skin.InsideOut() : skin, Planking * 0.8f, crispness: 0.4f);
             sculpture.Add(Forms.Tube(10, 4, along => Side(along, 1f, side), _ => 0.05f), Planking * 0.8f);
         }
 
