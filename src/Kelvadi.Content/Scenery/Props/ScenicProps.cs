@@ -30,6 +30,15 @@ public static class ScenicProps
     /// <summary>The height of a raft's deck above the water it floats on.</summary>
     public static float RaftDeck => Boats.RaftDeck;
 
+    /// <summary>The radius within which no tree or rock is planted.</summary>
+    public static float RoomOf(PropKind kind) => kind switch
+    {
+        PropKind.Raft or PropKind.Sailboat => 0f,
+        PropKind.Gate => Gates.LeafWidth + StretchesEachSide * Gates.Span + 1f,
+        PropKind.FallenLog => 3.5f,
+        _ => 2.5f,
+    };
+
     public static IEnumerable<IGenerated> ArtworkOf(PropKind kind) => kind switch
     {
         PropKind.Raft => [RaftMesh],
