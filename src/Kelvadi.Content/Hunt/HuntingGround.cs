@@ -77,15 +77,15 @@ public sealed class HuntingGround
         if (Record.WayBack is { } wayBack)
             hunt.Children.Add(_island.Place(WayBack.Draft(), wayBack));
 
-        // Like the herds, the bosses of a room would be the room's own.
-        if (Record.SnowEvent is { } snow && !MultiplayerUtils.IsMultiplayer())
+        // Like the herds, the bosses of a room would be the room's own, so the event leaves a room by itself.
+        if (Record.SnowEvent is { } snow)
             hunt.Children.Add(SnowEvent.Build(_island, snow));
 
         if (Record.Quests is { } list)
             hunt.Add(new SimpleQuestSystem { location = list.Location, questDb = _quests });
 
-        // The story is told to one player at a time.
-        if (Record.Story is { } story && !MultiplayerUtils.IsMultiplayer())
+        // The story is told to one player at a time, and leaves a room by itself.
+        if (Record.Story is { } story)
             hunt.Children.Add(QuestScenes.Build(_island, story));
 
         return hunt;

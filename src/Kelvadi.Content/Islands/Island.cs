@@ -16,6 +16,7 @@ public sealed class Island
     private readonly GroundMeshes _groundMeshes;
     private readonly Waters _waters;
     private readonly PlantField[] _plants;
+    private readonly PropPlacing _props;
 
     /// <exception cref="InvalidDataException">The record has no usable size, or names something unknown.</exception>
     public Island(IslandRecord record)
@@ -27,6 +28,7 @@ public sealed class Island
         _groundMeshes = new GroundMeshes(Ground);
         _waters = new Waters(Ground);
         _plants = [.. _planting.Kinds.Keys.Select(name => new PlantField(name, _planting, Ground, _painting))];
+        _props = new PropPlacing(Ground, record.Props);
         Map = new IslandMap(Ground, _painting, _planting);
     }
 
@@ -79,13 +81,14 @@ public sealed class Island
         FoliageMaterial.Sprig,
         .. _plants.SelectMany(field => field.Meshes),
         .. Record.Landmarks.SelectMany(placed => placed.Landmark.Levels).Select(level => level.Mesh),
+        .. _props.Artwork,
         .. _painting.Work,
         Map.Texture,
         .. _plants.Select(field => field.Copies),
         .. _groundMeshes.Chunks.SelectMany(levels => levels).Select(level => level.Mesh),
     ];
 
-    /// <summary>A draft of the land, its waters, plants and landmarks, its boundary and its <see cref="Atmosphere"/>.</summary>
+    /// <summary>A draft of the land, its waters, plants, landmarks, props and boundary, and its <see cref="Atmosphere"/>.</summary>
     public SceneObject Build()
     {
         var atmosphere = new Atmosphere { Lighting = Daylight, FogStart = Record.Sky.FogStart, FogEnd = Record.Sky.FogEnd };
@@ -106,6 +109,7 @@ public sealed class Island
                 Group("Obstacles", Obstacles.OfPlants(_planting)),
                 Group("Landmarks", Record.Landmarks.Select(BuildLandmark)),
                 Group("Boundary", Obstacles.Boundary(Ground)),
+                _props.Build(),
             },
         };
     }

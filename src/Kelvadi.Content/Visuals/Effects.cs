@@ -33,8 +33,8 @@ public static class Effects
     /// <summary>Centred on the point of the blow.</summary>
     public static Template Hit { get; } = Make(nameof(Hit));
 
-    /// <summary>Lies in the object's floor plane, so turn its up to the ground's normal.</summary>
-    public static Template BloodDecal { get; } = Make(nameof(BloodDecal));
+    /// <summary>Lies in the object's floor plane, so turn its up to the ground's normal. It stays a while, then fades away.</summary>
+    public static Template BloodDecal { get; } = new(() => Lasting(nameof(BloodDecal)));
 
     public static Template LevelUp { get; } = Make(nameof(LevelUp));
 
@@ -58,15 +58,28 @@ public static class Effects
     {
         var effect = new SceneObject(name, new FleetingEffect());
         foreach (Layer layer in Recipes[name])
-        {
-            effect.Add(new ParticleEmitter(ParticleShapes.Of(layer.Shape), layer.Style)
-            {
-                Material = layer.Finish switch { Finish.Lit => Lit, Finish.Bright => Bright, _ => Glowing },
-            });
-        }
+            effect.Add(Emitter(layer));
 
         return effect;
     });
 
-    private sealed record Layer(ParticleShape Shape, Finish Finish, ParticleStyle Style);
+    /// <summary>
+    /// One whose particles outlive its <see cref="Layer.Stays"/>, after which it fades as a whole. A fade tints one picture, so
+    /// every layer after the first fades on an object of its own, in step with the first.
+    /// </summary>
+    private static SceneObject Lasting(string name)
+    {
+        SceneObject[] layers = [.. Recipes[name].Select((layer, index) =>
+            new SceneObject(index == 0 ? name : $"{name} layer", Emitter(layer), new FadeOut { delay = layer.Stays }))];
+        layers[0].Children.Add(layers[1..]);
+        return layers[0];
+    }
+
+    private static ParticleEmitter Emitter(Layer layer) => new(ParticleShapes.Of(layer.Shape), layer.Style)
+    {
+        Material = layer.Finish switch { Finish.Lit => Lit, Finish.Bright => Bright, _ => Glowing },
+    };
+
+    /// <param name="Stays">For a lasting effect, the seconds before it starts to fade.</param>
+    private sealed record Layer(ParticleShape Shape, Finish Finish, ParticleStyle Style, float Stays = 0f);
 }

@@ -198,6 +198,9 @@ public sealed class RoomPlayTests : OnlineTest
         Vector3 start = game.World.Scenes.Find<PlayerPosMarker>()!.Object.Position;
         Assert.InRange(Vector3.Distance(game.Player.Object.Position with { Y = 0f }, start with { Y = 0f }), 2f, 3f);
 
+        // The story is told to one player at a time, so nothing of it is in a room.
+        Assert.DoesNotContain(game.World.Scenes.Objects, member => member.Find<QuestController>() is not null);
+
         Await(game, () => PuppetOf(game, "Fern <b>{0}")?.FindWidget<Label>("Level")!.Text == "2");
         SceneObject fern = PuppetOf(game, "Fern <b>{0}")!;
         Await(game, () => fern.Get<PlayerSkinChanger>().CurrentSkinData?.skinId == 3);

@@ -61,6 +61,9 @@ internal sealed class Planting
         foreach (PlacedLandmark placed in _island.Landmarks)
             taken.Take(placed.At, placed.Landmark.Room * placed.Scale);
 
+        foreach (PlacedProp prop in _island.Props)
+            taken.Take(prop.At, ScenicProps.RoomOf(prop.Kind) * prop.Scale);
+
         foreach (Area stream in _island.Streams)
         {
             for (float along = 0f; along <= 1f; along += 0.1f)

@@ -43,6 +43,9 @@ public sealed partial record IslandRecord
 
     public PlacedLandmark[] Landmarks { get; init; } = [];
 
+    /// <summary>The small things that lie about or move, placed once the scene has begun.</summary>
+    public PlacedProp[] Props { get; init; } = [];
+
     public Dictionary<string, Marker> Markers { get; init; } = [];
 
     public Dictionary<string, Outlook> Viewpoints { get; init; } = [];

@@ -28,6 +28,9 @@ public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, float Room, 
     /// <summary>The part that gives its own light, and so shows by night.</summary>
     public Mesh? Lamp { get; init; }
 
+    /// <summary>A glow round the lamp, which always faces the player, and where its middle is.</summary>
+    public (Mesh Mesh, Vector3 At)? Halo { get; init; }
+
     public SceneObject Build(string name)
     {
         var draft = new SceneObject(name, new MeshView(Levels) { Material = Material })
@@ -37,6 +40,13 @@ public sealed record Landmark(DetailLevel[] Levels, Solid[] Solids, float Room, 
         };
         if (Lamp is not null)
             draft.Add(new MeshView(Lamp) { Material = new PlainMaterial { IsLit = false } });
+
+        if (Halo is var (halo, at))
+        {
+            var glow = new PlainMaterial { IsLit = false, IsTwoSided = true, Blending = Blending.Translucent };
+            var view = new MeshView(halo) { Material = glow, CastsShadow = false };
+            draft.Children.Add(new SceneObject("Halo", view, new LookAtPlayer()) { LocalPosition = at });
+        }
 
         return draft;
     }

@@ -9,13 +9,26 @@ internal static class Lighthouse
     private static readonly Color Red = Color.Hex(0xDE5648);
     private static readonly Color Whitewash = Color.Hex(0xFBF3E4);
     private static readonly Color Iron = Color.Hex(0x44505E);
+    private const float LampHeight = 2.7f;
+    private const float HaloRadius = 3.6f;
+
     private static readonly Vector3 Top = Vector3.Up * TowerHeight;
+    private static readonly Color Lamplight = Color.Hex(0xFFE88A);
     private static readonly Solid[] Solids = [new(Vector3.Zero, Top, 3f)];
 
     public static Landmark Landmark { get; } = new(Landmark.Sculpted(Sculpt), Solids, Room: 7f, Red)
     {
-        Lamp = Sculpture.Of(it => it.Add(Forms.Rod(Top, Top + Vector3.Up * 2.7f, 1.4f, sides: 8), Color.Hex(0xFFE88A))),
+        Lamp = Sculpture.Of(it => it.Add(Forms.Rod(Top, Top + Vector3.Up * LampHeight, 1.4f, sides: 8), Lamplight)),
+        Halo = (Sculpture.Of(Glow), Top + Vector3.Up * LampHeight / 2f),
     };
+
+    /// <summary>A disc in the plane that faces forward, clear at its rim.</summary>
+    private static void Glow(Sculpture sculpture)
+    {
+        Vector3[] rim = [.. Enumerable.Range(0, 25).Select(i => Forms.Heading(i * 15f) * HaloRadius)];
+        Form disc = Forms.Fan([Vector3.Zero, .. rim]).Turned(-90f, 0f, 0f);
+        sculpture.AddLitAs(disc, (point, _) => Lamplight with { A = 0.4f * (1f - point.Length() / HaloRadius) }, _ => Vector3.Up);
+    }
 
     private static Vector2 Wall(float height) => new(2.9f - 1.1f * height / TowerHeight, height);
 

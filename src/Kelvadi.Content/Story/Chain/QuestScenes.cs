@@ -28,7 +28,10 @@ public static class QuestScenes
             throw new InvalidDataException($"The story knows nothing of '{unknown[0]}'.");
 
         SceneObject[] models = [.. quests.Select(quest => ModelOf(island, story, quest.questId))];
-        return new SceneObject("Story", new DialogController(), new QuestController { questsModels = models })
+
+        // First, so that it is gone from a room before the controllers' own hooks run.
+        var offlineOnly = new DestroyIfMultiplayer();
+        return new SceneObject("Story", offlineOnly, new DialogController(), new QuestController { questsModels = models })
         {
             Children =
             {

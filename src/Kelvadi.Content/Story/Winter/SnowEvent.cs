@@ -53,7 +53,8 @@ public static class SnowEvent
             rewardWindow = windows.Reward,
         };
         windows.Claim.Clicked = controller.ClaimReward;
-        return new SceneObject("Snow event", controller) { Children = { chest, windows } };
+        // First, so that it is gone from a room before the controller's own hooks run.
+        return new SceneObject("Snow event", new DestroyIfMultiplayer(), controller) { Children = { chest, windows } };
     }
 
     private static (SceneObject Chest, DailyChestController Opener) BuildChest(Island island, string marker)

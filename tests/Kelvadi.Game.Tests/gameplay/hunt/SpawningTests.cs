@@ -117,7 +117,7 @@ public sealed class SpawningTests : GameTest
     }
 
     [Fact]
-    public void Blood_lies_on_the_ground_beneath_the_wound_unless_it_is_switched_off() => Run(game =>
+    public void Blood_lies_on_the_ground_beneath_the_wound_unless_it_is_switched_off_and_then_fades_away() => Run(game =>
     {
         game.StartInPaddock();
         MobAi boar = game.SpawnCreature("Boar", (Paddock.FootOfRamp + Paddock.TopOfRamp) / 2f);
@@ -130,5 +130,12 @@ public sealed class SpawningTests : GameTest
         SceneObject stain = Assert.Single(game.World.Scenes.Objects, member => member.Name == "BloodDecal");
         Assert.Equal(boar.Object.Position.Y, stain.Position.Y, 0.05f);
         Assert.Equal(Paddock.RampDegrees, stain.Up.AngleTo(Vector3.Up), 1f);
+
+        // It stays for 16 s, then fades out over the next three, drops and all.
+        game.Seconds(17f);
+        Assert.All(stain.FindAllInBranch<ParticleEmitter>(), drop => Assert.InRange(drop.Tint.A, 0.3f, 0.9f));
+        game.Seconds(2.5f);
+        Assert.True(stain.IsDestroyed);
+        Assert.DoesNotContain(game.World.Scenes.Objects, member => member.Name.StartsWith("BloodDecal", StringComparison.Ordinal));
     });
 }

@@ -11,7 +11,7 @@ internal sealed class EffectPages : IChapter
         Strip("dust-trail", Effects.DustTrail, interval: 0.3f),
         Strip("splash", Effects.Splash, interval: 0.17f, spot: new Vector3(0f, 0f, 26f)),
         Strip("hit", Effects.Hit, interval: 0.05f, height: 0.8f),
-        Strip("blood", Effects.BloodDecal, interval: 4.5f),
+        Strip("blood", Effects.BloodDecal, interval: 4f),
         Strip("level-up", Effects.LevelUp, interval: 0.3f),
         Strip("stun", Effects.StunStars, interval: 0.5f, height: 1.2f),
         Strip("hearts", Effects.Hearts, interval: 0.6f),

@@ -48,7 +48,9 @@ internal sealed class IslandPages : IChapter
         Parallel.ForEach([.. island.Groundwork(), .. island.Artwork()], job => job.Generate());
         SceneObject land = island.Build();
         land.Get<Atmosphere>().Lighting = lighting;
-        studio.Show(land, island.Aim(new SceneObject("Camera", new Camera()), view), new SceneObject("Weather", new Weather()));
+        // Tagged as the player's, so that what faces the player faces this camera.
+        var camera = new SceneObject("Camera", new Camera()) { Tag = Tags.PlayerCamera };
+        studio.Show(land, island.Aim(camera, view), new SceneObject("Weather", new Weather()));
         if (isRaining)
         {
             Precipitation kind = island.Record.Sky.Showers ?? Precipitation.Rain;

@@ -8,7 +8,8 @@ internal sealed class SceneryPages : IChapter
 {
     private static readonly Color Backdrop = Color.Hex(0xCFE4EE);
 
-    public IEnumerable<Page> Pages => [new("scenery-plants", ShowPlants), new("scenery-props", ShowProps)];
+    public IEnumerable<Page> Pages =>
+        [new("scenery-plants", ShowPlants), new("scenery-props", ShowProps), new("scenery-island-props", ShowIslandProps)];
 
     private static void ShowPlants(Studio studio)
     {
@@ -35,9 +36,23 @@ internal sealed class SceneryPages : IChapter
             Portray(studio, prop);
     }
 
+    /// <summary>Those that an island's record places, standing still.</summary>
+    private static void ShowIslandProps(Studio studio)
+    {
+        studio.Resize(360, 360);
+        SceneObject[] props =
+        [
+            ScenicProps.Raft(), ScenicProps.Sailboat(Vector3.Zero), ScenicProps.Rowboat(),
+            ScenicProps.FallenLog(), ScenicProps.CratePile(), ScenicProps.Gate(),
+        ];
+        foreach (SceneObject prop in props)
+            Portray(studio, prop);
+    }
+
     private static void Portray(Studio studio, SceneObject model)
     {
-        Bounds bounds = model.FindAllInBranch<MeshView>()
+        // A batch of meshes starts with an empty view of its own, which takes them over once it is shown.
+        Bounds bounds = model.FindAllInBranch<MeshView>().Where(view => view.Levels.Length > 0)
             .Aggregate(
                 Bounds.Empty,
                 (all, view) => all.Including(view.Levels[0].Mesh.Value.Bounds.Transformed(view.Object.Matrix)));

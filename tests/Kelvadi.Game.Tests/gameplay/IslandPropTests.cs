@@ -1,0 +1,55 @@
+namespace Kelvadi.Game.Tests.Gameplay;
+
+public sealed class IslandPropTests : GameTest
+{
+    [Fact]
+    public void The_gate_before_the_lighthouse_stays_shut_for_a_creature_and_swings_out_of_the_players_way() => Run(game =>
+    {
+        game.StartIn();
+        SceneObject gate = game.World.Scenes.Objects.Single(member => member.Name == "Gate");
+        SceneObject[] leaves = [gate.Children.Named("Left leaf")!, gate.Children.Named("Right leaf")!];
+        Quaternion[] shut = [.. leaves.Select(leaf => leaf.Rotation)];
+
+        game.SpawnCreature("Hare", (gate.Position + gate.Right * 2f).OnMap);
+        game.Seconds(1f);
+        Assert.Equal(shut, leaves.Select(leaf => leaf.Rotation));
+
+        // Walking straight through from behind, the player never waits for the leaves, which end up facing forward.
+        game.PutPlayerAt((gate.Position - gate.Forward * 12f).OnMap, heading: gate.Rotation.Angles.Y);
+        game.WalkTo(gate.Position + gate.Forward * 5f, seconds: 8f);
+        game.Seconds(4f);
+        Assert.All(leaves, leaf => Assert.InRange(Vector3.Dot(leaf.Right, gate.Forward), 0.95f, 1f));
+
+        // Beyond it, the glow round the lighthouse's lamp faces the player's camera wherever it looks from.
+        SceneObject halo = game.World.Scenes.Objects.Single(member => member.Name == "Halo");
+        Assert.True(Vector3.Dot(halo.Forward, GameController.Instance!.PlayerCamera!.Object.Forward) > 0.999f);
+    });
+
+    [Fact]
+    public void A_raft_keeps_to_its_way_with_the_player_aboard_who_is_neither_flung_nor_sunk() => Run(game =>
+    {
+        game.StartIn(CoreConfig.HOME_SCENE);
+        SceneObject raft = game.World.Scenes.Objects.Single(member => member.Name == "Raft");
+        SceneObject farEnd = raft.Parent!.Children.Named("Far end")!;
+        game.Player.Object.Position = raft.Position + Vector3.Up * 0.3f;
+
+        // It rests, drifts there, rests again and comes back, whatever stands on it.
+        PlatformMoverLocationDetails end = raft.Get<PlatformMover>().details.start;
+        float drift = end.timeToNextTargetTime, rest = end.waitTime;
+        Vector3 home = raft.Position;
+        Vector3 last = game.Player.Object.Position;
+        for (float time = 0f; time < 2f * (rest + drift); time += 0.1f)
+        {
+            game.Seconds(0.1f);
+            Vector3 now = game.Player.Object.Position;
+            Assert.True(now.IsAllFinite && Vector3.Distance(now, last) < 1f, $"The player jumped from {last} to {now}.");
+            Assert.True(now.Y > game.World.Physics.Terrain!.HeightAt(now) - 0.05f, $"The player sank to {now}.");
+            last = now;
+            if (MathF.Abs(time - (rest + drift + rest / 2f)) < 0.05f)
+                Assert.True(Vector3.Distance(raft.Position, farEnd.Position) < 0.01f, $"The raft rests at {raft.Position}.");
+        }
+
+        game.Seconds(rest);
+        Assert.True(Vector3.Distance(raft.Position, home) < 0.01f, $"The raft came back to {raft.Position}, not {home}.");
+    });
+}
