@@ -46,6 +46,7 @@ public static class KelvadiGame
         resources.Add(BadgesDataConstants.PathToListInResources, BadgeList.Record);
         resources.Add(PlayerAnimal.Path, () => PlayerAnimal.Template);
         resources.Add(BundleUtils.ReaderPath, () => new BundleReader(LocationPack.SceneOf));
+        resources.Add(BundleUtils.TitleReaderPath, () => new BundleTitleReader(LocationPack.TitleOf));
         resources.Add(Portal.Path, () => Portal.Template);
         resources.Add(TemplateManager.Path, () => CombatTemplates.Record);
         resources.Add(DevModeController.Path, () => Data.Read<DevModeSettings>("config/development"));

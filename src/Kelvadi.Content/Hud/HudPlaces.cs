@@ -53,11 +53,12 @@ public sealed class HudPlaces : Widget
     public Widget Map { get; } = new("Map place") { Anchor = Anchor.Top };
 
     /// <summary>Under the map, for up to six small buttons with a line of small text under each.</summary>
+    /// <remarks>A cell is wider than its button so that two captions side by side, in either language, do not read as one.</remarks>
     public Grid Offers { get; } = new("Offers place")
     {
         Anchor = Anchor.TopRight,
         AnchoredPosition = new Vector2(-4f, -138f),
-        CellSize = new Vector2(58f, 56f),
+        CellSize = new Vector2(68f, 56f),
         Columns = 2,
         Gap = Spacing.Tiny,
     };

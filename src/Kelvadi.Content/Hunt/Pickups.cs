@@ -56,11 +56,11 @@ public static class Pickups
             {
                 case CollectibleType.HEALTH_POTION:
                     RpgData.HealthPotionAmount += collectible.amount;
-                    Announce("HealthPotionFoundKey", AudioClipsKeys.Claim);
+                    Announce("HealthPotionFoundKey", AudioClipsKeys.Claim, collectible.amount);
                     break;
                 case CollectibleType.MANA_POTION:
                     RpgData.ManaPotionAmount += collectible.amount;
-                    Announce("EnergyPotionFoundKey", AudioClipsKeys.Claim);
+                    Announce("EnergyPotionFoundKey", AudioClipsKeys.Claim, collectible.amount);
                     break;
                 case CollectibleType.WATCH_VIDEO when _ads.RewardedVideoAvailable:
                     _ads.ShowRewardedVideo(PayCoins, onFailed: null);
@@ -101,15 +101,15 @@ public static class Pickups
         private void PayCoins()
         {
             RpgData.AddCoins(collectible.amount);
-            Announce("CoinsFoundKey", AudioClipsKeys.CoinsDrop, RpgData.MultyplierCoinsAndExperience);
+            Announce("CoinsFoundKey", AudioClipsKeys.CoinsDrop, new CoinAmount(collectible.amount * RpgData.MultyplierCoinsAndExperience));
         }
 
-        private void Announce(string term, string sound, int multiplier = 1)
+        private static void Announce<T>(string term, string sound, T gain) where T : IFormattable
         {
             GlobalAudioManager.PlaySound(sound);
-            string gain = string.Format(World.Texts.Translate(term), collectible.amount * multiplier);
+            string line = string.Format(World.Texts.Translate(term), gain);
             if (RpgPlayerController.Instance is { } player)
-                RewardLabelsSystem.SpawnLabel(gain, player.Object, Palette.Gold);
+                RewardLabelsSystem.SpawnLabel(line, player.Object, Palette.Gold);
         }
     }
 }

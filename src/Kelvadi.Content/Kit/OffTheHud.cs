@@ -2,7 +2,8 @@ namespace Kelvadi.Content.Kit;
 
 /// <summary>
 /// Fades a label over the world out where the HUD keeps its pieces, at the sides and the top of the screen, so that it never
-/// runs under the mini-map or the quest list, and far away, where it would be too small to read.
+/// runs under the mini-map or the quest list, and far away, where it would be too small to read. It also gives way to the
+/// name of a region while that shows, which comes and goes across the middle of the screen.
 /// </summary>
 /// <param name="fadesFrom">Beyond this distance it fades, and 8 m further it has gone.</param>
 /// <param name="fadesAtTheSides">Off for a scene whose HUD leaves the sides free, so that a label is found anywhere across.</param>
@@ -13,6 +14,9 @@ public sealed class OffTheHud(Widget shown, float fadesFrom = OffTheHud.Reach, b
     private const float Top = 0.87f;
     private const float Margin = 0.04f;
     private const float FadingDistance = 8f;
+
+    // Around the region's name, as shares of the screen's height: a label's point is its middle, not its edge.
+    private const float BannerMargin = 0.07f;
 
     /// <summary>How far a label of the usual size is still read.</summary>
     public const float Reach = 22f;
@@ -39,6 +43,17 @@ public sealed class OffTheHud(Widget shown, float fadesFrom = OffTheHud.Reach, b
             ? MathF.Min(Scalar.Fraction(Left, Left + Margin, share.X), Scalar.Fraction(Right, Right - Margin, share.X))
             : 1f;
         float below = Scalar.Fraction(Top, Top - Margin, share.Y);
-        return MathF.Min(MathF.Min(across, below), Scalar.Fraction(fadesFrom + FadingDistance, fadesFrom, seen.Z));
+        float near = Scalar.Fraction(fadesFrom + FadingDistance, fadesFrom, seen.Z);
+        return MathF.Min(MathF.Min(across, below), MathF.Min(near, ClearOfBanner(new Vector2(seen.X, seen.Y))));
+    }
+
+    private static float ClearOfBanner(Vector2 pixel)
+    {
+        if (RegionController.Instance?.Object is not Widget { Alpha: > 0f } banner)
+            return 1f;
+
+        Rect covered = banner.ScreenRect;
+        var margin = new Vector2(BannerMargin * World.Screen.Size.Y);
+        return new Rect(covered.Min - margin, covered.Max + margin).Contains(pixel) ? 1f - banner.Alpha : 1f;
     }
 }

@@ -43,7 +43,7 @@ internal static class CalendarWindow
             new ActionSetter<bool>(Bind.To((DailyRewardContext c) => c.closeBtnEnabledProperty), on => take.IsInteractable = on),
             new ActionSetter<int>(
                 Bind.To((DailyRewardContext c) => c.doubleAmountProperty),
-                coins => twice.Caption.Text = $"{World.Current.Texts.Translate("DailyDoubleKey")} {coins}"))
+                coins => twice.Caption.Text = $"{World.Current.Texts.Translate("DailyDoubleKey")} {new CoinAmount(coins)}"))
         {
             Anchor = Anchor.Fill,
             Children = { window },
@@ -58,7 +58,7 @@ internal static class CalendarWindow
             Tag(new Label("Day", Styles.Hud) { Term = day.TitleKey, Wraps = false }, Tiers[day.ViewId], Anchor.FullWidth);
         title.IgnoresLayout = false;
         var picture = new Widget("Picture") { Children = { rays, hoard, check } };
-        var amount = new Label("Coins", Styles.Heading) { Text = $"{day.Amount}", Wraps = false };
+        var amount = new Label("Coins", Styles.Heading) { Text = new CoinAmount(day.Amount).ToString(), Wraps = false };
         var card = new Card($"Day{index + 1}", new ContextHolder { Context = day })
         {
             Size = new Vector2(132f, 188f),

@@ -10,10 +10,9 @@ public static class Promotions
     {
         var rows = new MoreAppsScrollController(AppRow);
         var list = new Column("Apps", rows) { Anchor = Anchor.TopEdge, Padding = Spacing.Tiny };
-        var page = new Window("MoreApps", "MoreAppsTitleKey", 520f)
-        {
-            Content = { new ScrollList("AppList") { Height = 270f, Content = list } },
-        };
+        var apps = new ScrollList("AppList") { Height = 270f, Content = list };
+        apps.Scrollbar!.Add(new ScrollInitPostion());
+        var page = new Window("MoreApps", "MoreAppsTitleKey", 520f) { Content = { apps } };
         (page.Closing, opener.Clicked) = (() => page.IsActive = false, () => page.IsActive = true);
         ItemLoader known = new() { AndroidApps = [Sibling("Kelvadi", Icons.Cub), Sibling("Durvik", Icons.Snowflake)] };
         return (page, new MoreAppsHandler { _moreAppsBtn = opener, Apps = rows }, known);

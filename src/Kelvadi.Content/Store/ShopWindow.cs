@@ -60,7 +60,7 @@ internal static class ShopWindow
         {
             Children = { Rays(106f, Palette.Gold with { A = 0.06f * hoard }), Hoard(hoard, 98f) },
         };
-        var amount = new Label("Coins", Styles.Heading) { Text = SpecialOfferUIController.InThousands(coins), Wraps = false };
+        var amount = new Label("Coins", Styles.Heading) { Text = new CoinAmount(coins).ToString(), Wraps = false };
         var name = new Label("Name", Styles.Caption)
         {
             Term = $"Pack{coins}Key",

@@ -30,7 +30,7 @@ internal static class VideoOffers
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyOfferProperty)) { Target = energy });
         place.Add(new ActiveSetter(Bind.To((GameUiContext c) => c.isUnlimEnergyProperty)) { Target = running });
         amount.Add(
-            new ActionSetter<int>(Bind.To((GameUiContext c) => c.freeCoinsAmountProperty), value => amount.Write($"+{value}")));
+            new ActionSetter<int>(Bind.To((GameUiContext c) => c.freeCoinsAmountProperty), value => amount.Write($"+{new CoinAmount(value)}")));
         timeLeft.Add(new ActionSetter<string>(Bind.To((GameUiContext c) => c.timeLeftProperty), _ => ShowMinutesLeft(timeLeft)));
     }
 

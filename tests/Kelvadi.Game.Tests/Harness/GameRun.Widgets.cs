@@ -1,3 +1,5 @@
+using Kelvadi.Content.Kit;
+
 namespace Kelvadi.Game.Tests.Harness;
 
 // Widgets are worked as a player would work them, so one that is hidden or covered fails the step.
@@ -32,6 +34,13 @@ public sealed partial class GameRun
             Mouse(InputKind.PointerMove, from.Towards(to, (float)frame / frames));
 
         Mouse(InputKind.PointerUp, to);
+    }
+
+    /// <summary>Presses the key that a button shows in its corner, as a player who reads it would.</summary>
+    public void PressKeyShownOn(Widget button)
+    {
+        string cap = Assert.Single(button.Branch().OfType<KeyCap>(), shown => shown.Alpha > 0f).FindWidget<Label>("Key")!.Text;
+        Press(cap == "Esc" ? Key.Escape : Enum.Parse<Key>(char.IsAsciiDigit(cap[0]) ? $"Digit{cap}" : cap));
     }
 
     public void Type(string text) => Post(new InputEvent(InputKind.Text) { Text = text });

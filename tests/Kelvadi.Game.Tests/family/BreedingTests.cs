@@ -31,11 +31,16 @@ public sealed class BreedingTests : GameTest
         game.Player.RPGSYS.CurrentLevel = GameConfig.MinSecondChildLevel;
         game.Open("Breed", "BreedWindow");
 
-        // Enter in the name field breeds, as it does under the button.
+        // Out of the name field, the keys that the toggles show choose the sex; in it, Enter breeds as the button does.
         RpgData.CoinsAmount = RpgData.PriceForCub;
         game.Type("Bo");
+        game.Press(Key.Escape);
+        game.PressKeyShownOn(game.Widget<Widget>("Girl"));
+        Assert.True(game.Widget<Toggle>("Girl").IsOn);
+        game.Click("CubNameField");
         game.Press(Key.Enter);
         Assert.Equal(2, CubDatabase.CubCounter);
+        Assert.False(CubSystem.GetCubeById(CubSystem.GetCubIds()[^1]).isBoy);
     });
 
     [Fact]

@@ -21,8 +21,9 @@ public sealed class TravelPlayThrough : LocationServerTest
             int price = BundleManager.Instance!.Bundles.Single(item => item.name == Paid).price;
             ExpectRefusal(game, GameConfig.MinDlcLevel - 1, price, offersShop: false);
             ExpectRefusal(game, GameConfig.MinDlcLevel, price - 1, offersShop: true);
+            // The key that the card shows buys it, as a click would.
             RpgData.CoinsAmount = price;
-            game.Click(game.ButtonOf(Paid));
+            game.PressKeyShownOn(game.ButtonOf(Paid));
             Assert.Equal(0, RpgData.CoinsAmount);
 
             game.Frames();

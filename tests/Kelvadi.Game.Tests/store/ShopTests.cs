@@ -13,8 +13,10 @@ public sealed class ShopTests : GameTest
             Assert.Equal((0, false), (RpgData.CoinsAmount, RpgData.IsBuyForRealMoney));
 
             game.ClickThrough("BuyDoubler", "ConfirmPurchase", "Buy3000", "ConfirmPurchase");
-            Assert.Equal("You got 3000 coins!", InfoAboutReceiveMoney.Instance!.text.Text);
-            Assert.Equal("6000", CoinsUIController.Instance!.Coins.Text);
+            // The notice, the purse and the shop's own card write a sum alike.
+            Assert.Equal("You got 3\u00A0000 coins!", InfoAboutReceiveMoney.Instance!.text.Text);
+            Assert.Equal("6\u00A0000", CoinsUIController.Instance!.Coins.Text);
+            Assert.Contains(game.World.Ui.Find("Shop")!.Branch().OfType<Label>(), label => label.Text == "3\u00A0000");
             game.Seconds(3f);
             Assert.False(InfoAboutReceiveMoney.Instance.Root.IsActive);
         });

@@ -23,7 +23,8 @@ public sealed class NameTag : SceneObject
         };
         bool isSought = readableUpTo > 0f;
         var hud = new OffTheHud(plate, MathF.Max(readableUpTo, OffTheHud.Reach), fadesAtTheSides: !isSought);
-        Children.Add(new WorldCanvas("Plate", new CloseUpShrinking(FullSizeDistance, readableUpTo), hud)
+        var stacking = new NameStacking(plate, Clearance);
+        Children.Add(new WorldCanvas("Plate", new CloseUpShrinking(FullSizeDistance, readableUpTo), hud, stacking)
         {
             UnitsPerMetre = UnitsPerMetre,
             LocalPosition = Vector3.Up * Clearance,

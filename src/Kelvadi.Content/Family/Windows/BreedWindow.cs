@@ -35,11 +35,14 @@ internal static class BreedWindow
         var controller = new BuyCubParentController { Root = window, name = name, price = price.Amount, NotEnoughMoney = lack };
 
         var sexes = new ToggleGroup();
-        Tab SexTab(Sex sex, Sprite icon) =>
+        // The same keys as the player's own choice of sex in the tutorial.
+        Tab SexTab(Sex sex, Sprite icon, params Key[] keys) =>
             new($"{sex}", $"Cub{sex}Key", icon, new BuyCubSexToggle { sex = sex, Active = Color.White, InActive = Dimmed })
             {
                 Group = sexes,
                 IsOn = sex == Sex.Boy,
+                Keys = keys,
+                Children = { new KeyCap() },
             };
 
         var form = new Column
@@ -50,7 +53,15 @@ internal static class BreedWindow
             {
                 new Label("Hint", Styles.Body) { Term = "BreedHintKey", Anchor = Anchor.FullWidth },
                 name,
-                new Row { Anchor = Anchor.FullWidth, Children = { SexTab(Sex.Boy, Icons.Boy), SexTab(Sex.Girl, Icons.Girl) } },
+                new Row
+                {
+                    Anchor = Anchor.FullWidth,
+                    Children =
+                    {
+                        SexTab(Sex.Boy, Icons.Boy, Key.Digit1, Key.PadLeft),
+                        SexTab(Sex.Girl, Icons.Girl, Key.Digit2, Key.PadRight),
+                    },
+                },
             },
         };
         var breed = new TextButton("BuyCub", "BreedKey", Tone.Main, Icons.Family) { Keys = [Key.Enter] };

@@ -42,6 +42,7 @@ internal static class FamilyBar
     {
         var rows = new Column("CubRows") { Gap = 6f };
         var list = new ScrollList("CubList") { Height = ListHeight, Content = rows };
+        list.Scrollbar!.Add(new ScrollInitPostion());
         var picture = new Icon(Icons.Family, 76f);
         var hint = new Label("FamilyHint", Styles.Body) { Anchor = Anchor.FullWidth };
         window.Content.Add([list, picture, hint]);

@@ -36,7 +36,7 @@ internal sealed class Signpost
     public (SceneObject Trigger, SceneObject Countdown) Draft(SceneObject model)
     {
         var price = new Label("Price", Styles.Hud) { Wraps = false };
-        price.Write($"{_plan.Price}");
+        price.Write($"{new CoinAmount(_plan.Price)}");
         WorldCanvas bubble = Floating(new Portrait("Photo", _photo, 84f), Tag(Icons.Coin, price));
         var icon = new SceneObject("Icon") { Children = { bubble } };
         var picture = new MeshView(new DetailLevel(Picture, PictureReach))

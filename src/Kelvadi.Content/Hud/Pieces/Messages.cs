@@ -21,7 +21,7 @@ internal static class Messages
         var hint = new Label("Hint", Styles.Hud, Vanishing())
         {
             Anchor = Anchor.BottomRight,
-            AnchoredPosition = new Vector2(-140f, 202f),
+            AnchoredPosition = new Vector2(-150f, 202f),
             Wraps = false,
             IsActive = false,
         };

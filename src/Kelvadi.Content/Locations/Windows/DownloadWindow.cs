@@ -44,7 +44,8 @@ internal static class DownloadWindow
             errorMsg = error,
             Presenting = name =>
             {
-                window.Title.Text = BundleManager.Instance?.Bundles.FirstOrDefault(item => item.name == name)?.descName ?? name;
+                BundleItem? item = BundleManager.Instance?.Bundles.FirstOrDefault(item => item.name == name);
+                window.Title.Text = item is null ? name : BundleUtils.GetBundleTitle(item);
                 picture.Sprite = CrossPromo.Utils.GetSprite(BundleUtils.GetBundleIconPath(name)) ?? Icons.Map;
             },
         };

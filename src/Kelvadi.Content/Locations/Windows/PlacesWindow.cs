@@ -24,7 +24,10 @@ internal static class PlacesWindow
         {
             Children = { new Icon(Icons.Family), new Label("Hint", Styles.Strong) { Term = "PlaceWithFamilyKey" }, family },
         };
-        var window = new Window("Places", "PlacesTitleKey", Width, new Truce()) { Content = { list, company } };
+        var window = new Window("Places", "PlacesTitleKey", Width, new Truce(), new CardKeys(cards))
+        {
+            Content = { list, company },
+        };
 
         var refusal = new Notice("PlaceRefusal", "PlaceRefusalTitleKey", Icons.Lock);
         var shop = new TextButton("ToShop", "ToShopKey", Tone.Gold, Icons.Shop);

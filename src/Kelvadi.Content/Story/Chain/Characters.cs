@@ -8,6 +8,7 @@ internal static class Characters
     private const float Reach = 3.2f;
     private const float MarkerSize = 22f;
     private const float Bob = 0.14f;
+    private const float SignReach = 2.5f * OffTheHud.Reach;
 
     private static readonly AnimatorGraph Graph = BuildGraph();
 
@@ -50,7 +51,14 @@ internal static class Characters
 
     private static SceneObject Sign(string name, Sprite picture, float height)
     {
-        var canvas = new WorldCanvas(name) { LocalPosition = Vector3.Up * height, IsActive = false, Children = { new Icon(picture, 56f) } };
+        // Larger than a name, it is still read from further off.
+        var icon = new Icon(picture, 56f);
+        var canvas = new WorldCanvas(name, new OffTheHud(icon, SignReach))
+        {
+            LocalPosition = Vector3.Up * height,
+            IsActive = false,
+            Children = { icon },
+        };
         canvas.Add(new MoveTween(canvas.LocalPosition, canvas.LocalPosition + Vector3.Up * Bob)
         {
             Seconds = 0.8f,

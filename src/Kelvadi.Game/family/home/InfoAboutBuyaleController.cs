@@ -48,7 +48,7 @@ public sealed class InfoAboutBuyaleController : AbstractUIConroller
     {
         _homeItemType = elementToBuy.homeItemType;
         (Photo.Sprite, Description.Term, Title.Term) = (elementToBuy.photo, elementToBuy.descriptionKey, elementToBuy.nameKey);
-        Price.Write($"{elementToBuy.price}");
+        Price.Write($"{new CoinAmount(elementToBuy.price)}");
         HomeElementTimer.ShowSpan(ConstructionTimerText, elementToBuy.timeToConstruct * TimeSpan.MillisecondsPerMinute);
         FollowConstruction();
         ConstructionTimerText.IsActive = _isUnderConstruction || elementToBuy.constructionTimer is not null;

@@ -73,7 +73,7 @@ public sealed class BuyCubParentController : AbstractUIConroller
 
     protected override void OnOpened()
     {
-        price.Write($"{RpgData.PriceForCub}");
+        price.Write($"{new CoinAmount(RpgData.PriceForCub)}");
         NotEnoughMoney.IsActive = false;
         name.Focus();
     }

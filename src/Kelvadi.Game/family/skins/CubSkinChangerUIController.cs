@@ -23,7 +23,7 @@ public sealed class CubSkinChangerUIController : AbstractUIConroller
 
     public void SetStateSkinPrice(bool state) => CubPriceSkin.IsActive = CubBuyButtonSkin.IsActive = state;
 
-    public void SetPriceForSkin(int price) => CubpriceForSkin.Write($"{price}");
+    public void SetPriceForSkin(int price) => CubpriceForSkin.Write($"{new CoinAmount(price)}");
 
     public void ShowSkinMoneyNotificator()
     {

@@ -45,7 +45,7 @@ public abstract class AbstractChangeSkinButtonController : Component
         SkinData skin = SkinsConfig.SkinsData[index];
         PriceTag.IsActive = SkinManager.Instance?.GameSkinChanger is { } wearer && !SkinManager.CanWear(wearer.Id, skin);
         OwnedSign.IsActive = !PriceTag.IsActive;
-        PriceTag.FindWidget<Label>()?.Write($"{skin.price}");
+        PriceTag.FindWidget<Label>()?.Write($"{new CoinAmount(skin.price)}");
     }
 }
 

@@ -20,7 +20,7 @@ public sealed partial class CharacterWindowUIController
 
     public void BuySkin() => SkinManager.Instance?.BuySkin();
 
-    public void SetPriceForSkin(int price) => priceForSkin?.Write($"{price}");
+    public void SetPriceForSkin(int price) => priceForSkin?.Write($"{new CoinAmount(price)}");
 
     public void SetStateSkinPrice(bool on) => (PriceSkin ?? BuyButtonSkin)?.IsActive = on;
 

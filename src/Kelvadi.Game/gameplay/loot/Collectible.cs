@@ -39,7 +39,7 @@ public sealed class Collectible : Component, ITriggerListener
         WriteLabel();
     }
 
-    public void WriteLabel() => Text?.Text = string.Format(World.Texts.Translate("CoinsPickupKey"), amount);
+    public void WriteLabel() => Text?.Text = string.Format(World.Texts.Translate("CoinsPickupKey"), new CoinAmount(amount));
 
     public void WhenTriggerEntered(Collider other)
     {

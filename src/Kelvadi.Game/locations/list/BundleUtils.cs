@@ -3,6 +3,9 @@ namespace Kelvadi.Game.Locations;
 /// <summary>Makes the scene in a location's file. It throws whatever it likes at a file that it cannot use.</summary>
 public delegate SceneDefinition BundleReader(string name, string path);
 
+/// <summary>Finds a location's name in the player's language among the texts of its file, or none. It may throw too.</summary>
+public delegate string? BundleTitleReader(string name, string path);
+
 /// <summary>Where locations are kept on this device, which of them are whole, and which have been bought.</summary>
 public static class BundleUtils
 {
@@ -11,6 +14,9 @@ public static class BundleUtils
 
     /// <summary>The resource that is the <see cref="BundleReader"/>.</summary>
     public const string ReaderPath = "Locations/Reader";
+
+    /// <summary>The resource that is the <see cref="BundleTitleReader"/>.</summary>
+    public const string TitleReaderPath = "Locations/TitleReader";
 
     private const string PurchaseKeyPrefix = "bundle_purchased_";
 
@@ -77,6 +83,27 @@ public static class BundleUtils
             // The file came from outside, so any failure at all is the file's.
             Log.ErrF("Bundle [{0}] is unusable: {1}", name, failure.Message);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The name to show for a listed location. The list has it in one language only, so a location that is here and whole
+    /// gives it in the player's own, from its texts, when they have it.
+    /// </summary>
+    public static string GetBundleTitle(BundleItem item)
+    {
+        if (!BundleExistsAndValid(item.name))
+            return item.descName;
+
+        try
+        {
+            return World.Current.Resources.Find<BundleTitleReader>(TitleReaderPath)?.Invoke(item.name, GetBundlePath(item.name))
+                ?? item.descName;
+        }
+        catch (Exception failure)
+        {
+            Log.ErrF("Bundle [{0}] is unusable: {1}", item.name, failure.Message);
+            return item.descName;
         }
     }
 

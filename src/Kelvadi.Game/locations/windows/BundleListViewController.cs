@@ -54,7 +54,15 @@ public sealed class BundleListViewController : Component
         AddLocations();
     }
 
-    public void UpdateBundleView(string name) => ViewOf(name)?.ShowActiveButton();
+    public void UpdateBundleView(string name)
+    {
+        if (ViewOf(name) is not { } view)
+            return;
+
+        view.ShowActiveButton();
+        if (BundleManager.Instance?.Bundles.FirstOrDefault(item => item.name == name) is { } item)
+            view.sceneDesc.Text = view.desc = BundleUtils.GetBundleTitle(item);
+    }
 
     public void UpdateButtonStates() => _bundleViews.ForEach(view => view.ShowActiveButton());
 
@@ -104,7 +112,8 @@ public sealed class BundleListViewController : Component
         foreach (BundleItem item in (BundleManager.Instance?.Bundles ?? []).Where(item => item.name != CurrentSceneName))
         {
             BundleView view = viewTemplate.Draft().Get<BundleView>();
-            (view.Object.Name, view.bundleName, view.desc, view.price) = (item.name, item.name, item.descName, item.price);
+            (view.Object.Name, view.bundleName, view.price) = (item.name, item.name, item.price);
+            view.desc = BundleUtils.GetBundleTitle(item);
             view.icon.Sprite = IconOf(item.name) ?? view.icon.Sprite;
             view.playButton.Clicked += Gated(() => Play(view));
             view.downloadButton.Clicked += Gated(() => LoadSceneUI.Instance?.OpenWindowForbundle(item.name));

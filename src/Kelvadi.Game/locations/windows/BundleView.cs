@@ -36,7 +36,7 @@ public sealed class BundleView : Component
     {
         sceneDesc.Text = desc;
         if (price > 0)
-            buyButton.FindWidget<Label>()?.Write($"{price}");
+            buyButton.FindWidget<Label>()?.Write($"{new CoinAmount(price)}");
 
         icon.Sprite = iconSpite ?? icon.Sprite;
         ShowActiveButton();

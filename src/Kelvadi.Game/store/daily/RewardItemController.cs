@@ -40,7 +40,7 @@ public sealed class RewardItemController : RewardLock
 
     public void AlreadyUnlockedReward() => lockSystemAnimator.Set(LockState, (int)State.Unlocked);
 
-    protected override void WhenCreated() => Object.Branch().OfType<Label>().FirstOrDefault()?.Write($"{Reward}");
+    protected override void WhenCreated() => Object.Branch().OfType<Label>().FirstOrDefault()?.Write($"{new CoinAmount(Reward)}");
 }
 
 /// <summary>Works a padlock by hand, to preview its animations.</summary>

@@ -11,5 +11,5 @@ public sealed class ExtraCoinsItem : Component
 
     public void OnClick() => ExtraCoinsUIController.Instance?.ItemClicked(this);
 
-    protected override void WhenCreated() => CoinsLable.Write($"+{CoinsAmount}");
+    protected override void WhenCreated() => CoinsLable.Write($"+{new CoinAmount(CoinsAmount)}");
 }

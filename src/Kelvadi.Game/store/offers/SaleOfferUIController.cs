@@ -40,7 +40,7 @@ public sealed class SaleOfferUIController() : SpecialOfferUIController(SpecialOf
     {
         ShowPrice(_newPriceLabel, IAPKeys.sale_offer_quorrel_sku);
         ShowPrice(_oldPriceLabel, IAPKeys.one_mil_coins);
-        _coinsLabel.Text = InThousands(Offer.Data.moneyReward);
+        _coinsLabel.Text = new CoinAmount(Offer.Data.moneyReward).ToString();
     }
 
     public void ShowSaleOffer() => ShowOffer();

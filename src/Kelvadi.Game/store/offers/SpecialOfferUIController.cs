@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvadi.Game.Store;
 
 /// <summary>The popup of a timed offer, and the countdown that takes the wheel button's place while the offer runs.</summary>
@@ -12,9 +10,6 @@ public abstract class SpecialOfferUIController(SpecialOffer offer) : AbstractUIC
     public required Label _coinsLabel { get; init; }
 
     public SpecialOffer Offer => offer;
-
-    /// <summary>30000 reads "30 000".</summary>
-    public static string InThousands(int coins) => coins.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
 
     public override void Open()
     {

@@ -30,7 +30,7 @@ public sealed class StarterBundleUIController() : SpecialOfferUIController(Speci
     public void SetStarterBundleInfo()
     {
         ShowPrice(_priceLabel, IAPKeys.starter_bundle_quorrel_sku);
-        _coinsLabel.Text = InThousands(Offer.Data.moneyReward);
+        _coinsLabel.Text = new CoinAmount(Offer.Data.moneyReward).ToString();
     }
 
     public void ShowStarterBundleOffer() => ShowOffer();

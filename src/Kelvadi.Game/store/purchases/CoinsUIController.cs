@@ -25,7 +25,7 @@ public sealed class CoinsUIController : AbstractUIConroller
 
     public void UpdateView()
     {
-        Coins.Write($"{RpgData.CoinsAmount}");
+        Coins.Write($"{new CoinAmount(RpgData.CoinsAmount)}");
         Meat.Write($"{RpgData.MeatCount}/{RpgData.MeatCountMax}");
         X2.IsActive |= RpgData.MultyplierCoinsAndExperience >= 2;
     }

@@ -32,7 +32,7 @@ public sealed class InfoAboutReceiveMoney : AbstractUIConroller
     public void ShowNotificationRealMoney(int amount)
     {
         ShowNotification(AdsController.Reward.COINS, RealMoneyTerm);
-        text.Text = string.Format(CultureInfo.InvariantCulture, World.Texts.Translate(RealMoneyTerm), amount);
+        text.Text = string.Format(CultureInfo.InvariantCulture, World.Texts.Translate(RealMoneyTerm), new CoinAmount(amount));
     }
 
     public override void Close()

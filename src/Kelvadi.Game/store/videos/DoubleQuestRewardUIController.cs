@@ -23,7 +23,7 @@ public sealed class DoubleQuestRewardUIController : AbstractUIConroller
     public void PrepareViewAndOpen(int coins, int xp)
     {
         (_coinsReward, _xpReward) = (coins, xp);
-        Coins.Write($"{coins}");
+        Coins.Write($"{new CoinAmount(coins)}");
         XP.Write($"{xp}");
         Open();
     }

@@ -101,7 +101,7 @@ public sealed partial class WheelController : AbstractUIConroller
     public void GiveReward(int sector)
     {
         int coins = sectorWins[sector - 1];
-        winCoinsLabel.Write($"{coins}");
+        winCoinsLabel.Write($"{new CoinAmount(coins)}");
         RpgData.AddCoins(coins);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class WheelController : AbstractUIConroller
 
     public void CheckPriceLabel()
     {
-        priceLabel.Text = FreeSpins > 0 ? World.Texts.Translate("WheelFreeKey") : $"{SpinPrice}";
+        priceLabel.Text = FreeSpins > 0 ? World.Texts.Translate("WheelFreeKey") : new CoinAmount(SpinPrice).ToString();
         priceLabel.Color = FreeSpins > 0 || HasMoney() ? enoughFundsColor : lackingFundsColor;
     }
 
@@ -132,7 +132,7 @@ public sealed partial class WheelController : AbstractUIConroller
         }
 
         foreach ((Label label, int coins) in sectorLabels.Zip(sectorWins))
-            label.Write($"{coins}");
+            label.Write($"{new CoinAmount(coins)}");
 
         if (CurrentTimeMilis() - StoredText.Read(LastFreeSpinTime, 0L) > DayTimeSpan)
         {
@@ -164,7 +164,7 @@ public sealed partial class WheelController : AbstractUIConroller
 
     private void ShowBalance()
     {
-        balanceLabel.Write($"{RpgData.CoinsAmount}");
+        balanceLabel.Write($"{new CoinAmount(RpgData.CoinsAmount)}");
         CheckPriceLabel();
     }
 

@@ -30,7 +30,7 @@ public sealed class AchivmentController : Component
             DoneOrNot.Term = UnlockedTerm;
 
         RewardXp.Write($"{data.experiance}");
-        RewardCoins.Write($"{data.coins}");
+        RewardCoins.Write($"{new CoinAmount(data.coins)}");
         Image.Sprite = data.image;
         Image.Color = Image.Color with { A = 1f };
     }

@@ -205,6 +205,31 @@ public sealed class HudTests : GameTest
     });
 
     [Fact]
+    public void A_characters_sign_gives_way_to_the_name_of_a_region_while_that_shows_over_it() => Run(game =>
+    {
+        game.StartIn();
+        NpcController npc = World.Current.Scenes.FindAll<NpcController>().First();
+        SceneObject sign = npc.sign!;
+        sign.IsActive = true;
+        RegionController.Instance!.SetRegion(new RegionMarker { regionName = "Flower Meadow" });
+        game.Seconds(1f);
+
+        // The character is moved so that its sign lies under the middle of the name.
+        Camera? camera = null;
+        foreach (Camera candidate in game.World.Stage.Cameras)
+            camera = candidate is { Target: null, Backdrop: null } ? candidate : camera;
+
+        Ray sight = camera!.RayThrough(((Widget)RegionController.Instance.Object).ScreenRect.Center);
+        npc.Object.Position += sight.Origin + sight.Direction * 12f - sign.Position;
+        game.Frames(2);
+        var icon = (Widget)sign.Children[0];
+        Assert.Equal(0f, icon.Alpha);
+
+        game.Seconds(4f);
+        Assert.Equal(1f, icon.Alpha, 0.01f);
+    });
+
+    [Fact]
     public void The_characters_are_on_the_map_in_its_first_picture_with_markers() => Run(game =>
     {
         World.Current.Scenes.Load(CoreConfig.GAME_SCENE);
@@ -232,7 +257,7 @@ public sealed class HudTests : GameTest
             ActionButton.Instance!.ShowButton();
             game.Press(Key.Q);
             (places.Purse.Size, places.Family.Size, places.HomeActions.Size) = (new(320f, 44f), new(260f, 56f), new(330f, 100f));
-            (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(120f, 176f));
+            (places.RegionName.Size, places.Offers.Size) = (new(400f, 40f), new(140f, 176f));
             Widget[] parts =
             [
                 places.Player, places.Family, places.Quests, places.Purse, places.Target, places.RegionName,

@@ -83,8 +83,10 @@ internal sealed class PlacePages : IChapter
 
     private static void OpenPlaces(Studio studio, string scene, int level)
     {
-        // The manager of the locations comes with the loading scene.
+        // The manager of the locations comes with the loading scene, which must be done loading a scene of its own first.
+        RpgData.IsGameTutorialEnded = true;
         studio.Open(CoreConfig.LOADING_SCENE);
+        studio.RunUntil(() => LoadingSceneController.CurrentSceneName != CoreConfig.LOADING_SCENE);
         Arrive(studio, scene, level);
         RpgData.FindMate = true;
         BundleListViewController.I!.ShowSceneList();

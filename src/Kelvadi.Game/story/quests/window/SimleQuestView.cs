@@ -29,7 +29,7 @@ public sealed class SimleQuestView : Component
         bool isDone = count >= quest.killCount;
         title.Text = World.Texts.Has(quest.questName) ? World.Texts.Translate(quest.questName) : quest.questName;
         xpLabel.Write($"{quest.xpReward}");
-        coinsLabel.Write($"{quest.coinsReward}");
+        coinsLabel.Write($"{new CoinAmount(quest.coinsReward)}");
         itemCounter.Write($"{count}/{quest.killCount}");
         (claimBtn.IsActive, itemCounter.IsActive, icon.IsActive) = (isDone, !isDone, !isDone);
         if (!isDone)
