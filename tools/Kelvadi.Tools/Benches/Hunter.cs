@@ -35,8 +35,10 @@ internal sealed class Hunter(World world)
     {
         _frame++;
         _wanted.Clear();
-        // Every other tap at a window is Escape, which declines what Enter does not take, such as an offer of a video.
-        bool isDeclining = world.Ui.IsAnyWindowOpen && (Player.LS.isDead() || _frame / FramesBetweenTaps % 2 == 1);
+        // Every other tap at a window is Escape, which declines what Enter does not take, such as an offer of a video. In a
+        // character's dialog Escape would pause, and the next Enter resume, for ever: there only Enter is pressed.
+        bool isTalking = world.Ui.Find("NextPhrase") is not null;
+        bool isDeclining = world.Ui.IsAnyWindowOpen && (Player.LS.isDead() || (!isTalking && _frame / FramesBetweenTaps % 2 == 1));
         if (!Player.LS.isDead() && !world.Ui.IsAnyWindowOpen)
             Hunt();
 
