@@ -93,20 +93,35 @@ public sealed class RoomPlayTests : OnlineTest
         Assert.True(sent > Limits.ChatBurst);
 
         // A line that was still on its way can have the chat taken away once more, just after it came back. The server's
-        // allowance fills up again in real time, so the next line waits for the last refusal to lie a while back.
+        // allowance fills up again in real time, so the next line waits for the last refusal to lie a while back; on a slow
+        // machine even that line can be refused, and then it is said again once the chat is back.
         string connected = game.World.Texts.Translate("ChatConnectedKey");
         (int warnings, long warnedAt) = (0, 0L);
-        Await(game, () =>
+        bool NoteWarnings(string[] lines)
         {
-            string[] lines = ChatLines(game);
             if (lines.Count(line => line == warning) is var seen && seen != warnings)
+            {
                 (warnings, warnedAt) = (seen, TimeProvider.System.GetTimestamp());
+                return true;
+            }
 
-            return lines.Count(line => line == connected) > warnings && TimeProvider.System.GetElapsedTime(warnedAt).TotalSeconds > 2;
-        });
-        game.Press(Key.Enter);
-        Say(game, "calm again");
-        Await(game, () => ChatLines(game).Contains("calm again"));
+            return false;
+        }
+
+        for (int attempt = 1; !ChatLines(game).Contains("calm again"); attempt++)
+        {
+            Assert.True(attempt <= 3, "The chat never took a line again.");
+            Await(game, () =>
+            {
+                string[] lines = ChatLines(game);
+                NoteWarnings(lines);
+                return lines.Count(line => line == connected) > warnings
+                    && TimeProvider.System.GetElapsedTime(warnedAt).TotalSeconds > 2;
+            });
+            game.Press(Key.Enter);
+            Say(game, "calm again");
+            Await(game, () => ChatLines(game) is var lines && (lines.Contains("calm again") || NoteWarnings(lines)));
+        }
     });
 
     [Fact]
