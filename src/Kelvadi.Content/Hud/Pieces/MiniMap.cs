@@ -50,14 +50,18 @@ internal static class MiniMap
     {
         protected override void Paint(Painter painter)
         {
-            foreach (SceneObject child in Get<MarkerGroup>().Markers)
+            IReadOnlyList<SceneObject> layers = Get<MarkerGroup>().Layers;
+            for (int i = 0; i < layers.Count; i++)
             {
-                if (child is not Image { IsActive: true, AnchoredPosition: var middle } marker)
-                    continue;
+                foreach (SceneObject child in layers[i].Children)
+                {
+                    if (child is not Image { IsActive: true, AnchoredPosition: var middle } marker)
+                        continue;
 
-                Vector2 reach = marker.Size / 2f;
-                Color pale = Kit.Palette.Cream with { A = marker.Color.A };
-                painter.Draw(Surfaces.Circle, new Rect(middle - reach, middle + reach), pale, 1f);
+                    Vector2 reach = marker.Size / 2f;
+                    Color pale = Kit.Palette.Cream with { A = marker.Color.A };
+                    painter.Draw(Surfaces.Circle, new Rect(middle - reach, middle + reach), pale, 1f);
+                }
             }
         }
     }

@@ -33,8 +33,13 @@ public sealed class MarkerGroup : Component
     private readonly Widget _others = new("Others") { Anchor = Anchor.Fill };
     private readonly Widget _landmarks = new("Landmarks") { Anchor = Anchor.Fill };
 
-    /// <summary>Every marker's image, the ones underneath first.</summary>
-    public IEnumerable<SceneObject> Markers => _others.Children.Concat(_landmarks.Children);
+    /// <summary>
+    /// The two layers, the one underneath first, whose children are the markers' images. The HUD is painted afresh in
+    /// many frames, so whoever walks the markers walks these lists, which costs no allocation.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Layers { get; }
+
+    public MarkerGroup() => Layers = [_others, _landmarks];
 
     /// <summary>The layer that a marker's image goes in.</summary>
     public SceneObject LayerOf(MapMarker marker) => marker.isPermanent ? _landmarks : _others;
