@@ -32,12 +32,18 @@ public abstract record ServerNotice
 
     /// <summary>The room's objects follow, each as <see cref="Spawned"/> with its latest state and then its buffered calls.</summary>
     /// <param name="Players">In the order of joining. The first is the master.</param>
+    /// <param name="Place">
+    /// Where the newcomer first stands, from 0, which is the island's start marker: the lowest that no other member holds.
+    /// Only the server can know which are free, since numbers are never used again and who left before someone joined
+    /// cannot be told from the list. A server from before places were handed out leaves it out, and it reads as null.
+    /// </param>
     [MessagePackObject]
     public sealed record Joined(
         [property: Key(0)] string Room,
         [property: Key(1)] int You,
         [property: Key(2)] PlayerInfo[] Players,
-        [property: Key(3)] Dictionary<string, int> Properties) : ServerNotice;
+        [property: Key(3)] Dictionary<string, int> Properties,
+        [property: Key(4)] int? Place = null) : ServerNotice;
 
     [MessagePackObject]
     public sealed record PlayerJoined([property: Key(0)] PlayerInfo Player) : ServerNotice;

@@ -56,6 +56,38 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task A_newcomer_takes_a_start_place_that_nobody_present_holds_however_the_room_has_emptied_before()
+    {
+        Start();
+        Dictionary<int, Client> present = [];
+        for (int i = 1; i <= Limits.PlayersPerRoom; i++)
+            await Arrive();
+
+        Assert.Equal(0, present[1].Joined.Place);
+
+        // 7 can only take the place of 2, and 8 that of 3. Had 3 left before 2, 8 would find the same members with the other
+        // place free, so no game could tell the free one from the list alone.
+        foreach (int gone in new[] { 2, 3 })
+        {
+            present.Remove(gone, out Client? leaver);
+            leaver!.Connection.Dispose();
+            await present[1].Next<ServerNotice.PlayerLeft>();
+            Client newcomer = await Arrive();
+            Assert.Equal(present.Count, present.Values.Select(client => client.Joined.Place).Distinct().Count());
+            Assert.InRange(newcomer.Joined.Place!.Value, 1, Limits.PlayersPerRoom - 1);
+        }
+
+        Assert.Equal([1, 4, 5, 6, 7, 8], present.Keys.Order());
+
+        async Task<Client> Arrive()
+        {
+            Client client = await Enter($"player {present.Count + 1}");
+            present[client.Joined.You] = client;
+            return client;
+        }
+    }
+
+    [Fact]
     public async Task A_late_joiner_finds_the_room_as_it_now_is_and_runs_it_when_the_master_goes()
     {
         Start();

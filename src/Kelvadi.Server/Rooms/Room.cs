@@ -30,11 +30,12 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
     {
         lock (_lock)
         {
-            var member = new Member(peer, new PlayerInfo(++_lastNumber, nickname));
+            var member = new Member(peer, new PlayerInfo(++_lastNumber, nickname), FreePlace());
             Broadcast(new ServerNotice.PlayerJoined(member.Info));
             _members.Add(member);
             peer.Room = this;
-            peer.Send(new ServerNotice.Joined(_name, member.Number, [.. _members.Select(present => present.Info)], _properties));
+            peer.Send(new ServerNotice.Joined(
+                _name, member.Number, [.. _members.Select(present => present.Info)], _properties, member.Place));
             SendObjectsTo(peer);
         }
     }
@@ -73,6 +74,16 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
         }
     }
 
+    /// <summary>It is never more than the members are, so it is below the room's size and one of an island's places.</summary>
+    private int FreePlace()
+    {
+        int place = 0;
+        while (_members.Exists(member => member.Place == place))
+            place++;
+
+        return place;
+    }
+
     private Member? MemberOf(Peer peer)
     {
         foreach (Member member in _members)
@@ -94,13 +105,16 @@ internal sealed partial class Room(string gameVersion, int maxPlayers)
         }
     }
 
-    private sealed class Member(Peer peer, PlayerInfo info)
+    private sealed class Member(Peer peer, PlayerInfo info, int place)
     {
         public Peer Peer => peer;
 
         public PlayerInfo Info => info;
 
         public int Number => info.Number;
+
+        /// <summary>Where the member first stood; see <see cref="ServerNotice.Joined.Place"/>.</summary>
+        public int Place => place;
 
         /// <summary>Present while the member is in the room's chat.</summary>
         public string? ChatVersion { get; set; }

@@ -32,7 +32,7 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
     private static Dictionary<string, Download> Publish(string root, int version, ILogger log)
     {
         Dictionary<string, Download> downloads = [];
-        List<(string Name, Listing Listing)> listed = [];
+        List<(string Name, Listing Listing, Dictionary<string, string>? Titles)> listed = [];
         foreach (string folder in Directory.Exists(root) ? Directory.GetDirectories(root).Order().ToArray() : [])
         {
             try
@@ -44,7 +44,7 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
                 downloads[$"{stem}.bundle"] = new Download(pack, PackType);
                 downloads[$"{stem}.desc"] = AsJson(new { Md5Hash = hash, DownloadedCompletely = false });
                 downloads[$"{stem}.icon"] = new Download(icon, "image/png");
-                listed.Add((name, listing));
+                listed.Add((name, listing, TitlesOf(name, Path.Combine(folder, "texts.json"))));
             }
             catch (Exception failure) when (failure is IOException or JsonException or UnauthorizedAccessException)
             {
@@ -52,14 +52,20 @@ internal sealed class LocationPacks(IOptions<ServerOptions> options, ILogger<Loc
             }
         }
 
+        // A game from before titles were listed reads only descName, and shows it in every language.
         var bundles = listed.OrderBy(it => it.Listing.Order)
-            .Select(it => new { name = it.Name, descName = it.Listing.Title, price = it.Listing.Price });
+            .Select(it => new { name = it.Name, descName = it.Listing.Title, price = it.Listing.Price, titles = it.Titles });
         downloads["list"] = AsJson(new { bundles, version });
         return downloads;
     }
 
     private static Listing ReadListing(string path) =>
         JsonSerializer.Deserialize<Listing>(File.ReadAllText(path), JsonSerializerOptions.Web) ?? throw new JsonException();
+
+    /// <summary>The island's own name in each of its languages, as its texts give it once it is downloaded.</summary>
+    private static Dictionary<string, string>? TitlesOf(string name, string path) =>
+        JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(path))?
+            .GetValueOrDefault($"Location/{name}");
 
     private static Download AsJson<T>(T record) => new(JsonSerializer.SerializeToUtf8Bytes(record), "application/json");
 

@@ -9,12 +9,16 @@ public sealed class RoomView
     private readonly Dictionary<string, int> _properties;
 
     internal RoomView(ServerNotice.Joined joined) =>
-        (Name, LocalNumber, _players, _properties) = (joined.Room, joined.You, [.. joined.Players], joined.Properties);
+        (Name, LocalNumber, LocalPlace, _players, _properties) =
+            (joined.Room, joined.You, joined.Place, [.. joined.Players], joined.Properties);
 
     public string Name { get; }
 
     /// <summary>This client's player number.</summary>
     public int LocalNumber { get; }
+
+    /// <summary>Where this client's player first stands, from 0; none from a server that hands out no places.</summary>
+    public int? LocalPlace { get; }
 
     /// <summary>In the order of joining. The first is the master.</summary>
     public IReadOnlyList<PlayerInfo> Players => _players;

@@ -63,7 +63,7 @@ public sealed partial class RpgPlayerController : Component, IPlayerEvents
 
         Utils.AssignTransformNoScale(Object, start.Object);
         if (MultiplayerUtils.IsMultiplayer() && MultiplayerUtils.Service.Room is { } room)
-            Object.Position = StartingPlaces.For(room.LocalNumber, start.Object);
+            Object.Position = StartingPlaces.For(room, start.Object);
     }
 
     /// <summary>Turns towards a point without tipping off the slope underfoot.</summary>

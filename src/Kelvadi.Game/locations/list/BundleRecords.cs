@@ -22,7 +22,13 @@ public sealed partial class BundleItem
     private const int LongestDescName = 80;
 
     public string name = "";
+
+    /// <summary>The name to show where <see cref="titles"/> has none, and the only one a list from an older server has.</summary>
     public string descName = "";
+
+    /// <summary>The name by language, as the location's own texts give it.</summary>
+    [JsonConverter(typeof(TitlesOrNone))]
+    public Dictionary<string, string>? titles;
 
     /// <summary>In coins; 0 or less is free.</summary>
     [JsonConverter(typeof(CoinsOrBlank))]
@@ -34,6 +40,12 @@ public sealed partial class BundleItem
 
     [GeneratedRegex(@"^(?!(?i:con|prn|aux|nul|com\d|lpt\d)\z)[A-Za-z0-9][A-Za-z0-9_-]{0,63}\z")]
     private static partial Regex PlainStem { get; }
+
+    /// <summary>The name in a language, when the list has one fit to show, or else <see cref="descName"/>.</summary>
+    public string TitleIn(string language) =>
+        titles?.GetValueOrDefault(language) is { Length: <= LongestDescName } title && !string.IsNullOrWhiteSpace(title)
+            ? title
+            : descName;
 
     public override string ToString() => $"Name: [{name}], desc [{descName}], price: [{price}]";
 
@@ -50,6 +62,35 @@ public sealed partial class BundleItem
         };
 
         public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
+
+    /// <summary>Names are an extra that a list may get wrong without costing the whole list: what is not a text is passed over.</summary>
+    internal sealed class TitlesOrNone : JsonConverter<Dictionary<string, string>?>
+    {
+        public override Dictionary<string, string>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                reader.Skip();
+                return null;
+            }
+
+            Dictionary<string, string> titles = [];
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string language = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String)
+                    titles[language] = reader.GetString()!;
+                else
+                    reader.Skip();
+            }
+
+            return titles;
+        }
+
+        public override void Write(Utf8JsonWriter writer, Dictionary<string, string>? value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, options);
     }
 }
 

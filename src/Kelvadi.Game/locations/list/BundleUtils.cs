@@ -87,23 +87,24 @@ public static class BundleUtils
     }
 
     /// <summary>
-    /// The name to show for a listed location. The list has it in one language only, so a location that is here and whole
-    /// gives it in the player's own, from its texts, when they have it.
+    /// The name to show for a listed location, in the player's language. One that is here and whole is named from its own
+    /// texts, the ones it is played with; the list's name stands in until then, and when its texts have none.
     /// </summary>
     public static string GetBundleTitle(BundleItem item)
     {
+        string listed = item.TitleIn(World.Current.Texts.Language);
         if (!BundleExistsAndValid(item.name))
-            return item.descName;
+            return listed;
 
         try
         {
             return World.Current.Resources.Find<BundleTitleReader>(TitleReaderPath)?.Invoke(item.name, GetBundlePath(item.name))
-                ?? item.descName;
+                ?? listed;
         }
         catch (Exception failure)
         {
             Log.ErrF("Bundle [{0}] is unusable: {1}", item.name, failure.Message);
-            return item.descName;
+            return listed;
         }
     }
 
