@@ -3,9 +3,9 @@ namespace Kelvadi.Tools;
 /// <summary>A log whose errors are printed, and make the tool fail, but for those that a player's own choice explains.</summary>
 internal sealed class ErrorReport
 {
-    public ErrorReport(params string[] explained) => Log.Written += (severity, line) =>
+    public ErrorReport(Func<string, bool>? isExplained = null) => Log.Written += (severity, line) =>
     {
-        if (severity != Severity.Error || explained.Any(line.Contains))
+        if (severity != Severity.Error || isExplained?.Invoke(line) == true)
             return;
 
         ExitCode = 1;

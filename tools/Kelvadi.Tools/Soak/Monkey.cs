@@ -122,7 +122,16 @@ internal sealed class Monkey
             Pass(0.3f);
         }
 
-        _watchdog.Require(false, "there is no way out");
+        _watchdog.Require(false, $"there is no way out from {Plight()}");
+    }
+
+    /// <summary>What holds the player: whether time stands, the player's state, and what can still be pressed.</summary>
+    private string Plight()
+    {
+        string player = RpgPlayerController.Instance is { } controller ? (controller.LS.isDead() ? "dead" : "alive") : "absent";
+        string controls = string.Join(", ", ReachableControls.Select(control => control.Name).Distinct());
+        return $"time {(_world.Time.Delta > 0f ? "running" : "standing")}, a window {(_world.Ui.IsAnyWindowOpen ? "open" : "closed")}, "
+            + $"the player {player}, controls [{controls}]";
     }
 
     private void Travel()

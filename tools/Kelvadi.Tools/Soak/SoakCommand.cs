@@ -60,8 +60,11 @@ internal static class SoakCommand
 
     private static int Sit(string dataFolder, ulong seed, int minutes, DateTime start)
     {
-        // Random clicks cancel purchases too, and the store reports every cancel as an error.
-        var errors = new ErrorReport("PurchaseFailureReason: UserCancelled");
+        // Random clicks cancel purchases too, and the store reports every cancel as an error. A purchase may also end while
+        // the next scene loads, where no reward notice can show it; the game says so, and grants the coins all the same.
+        var errors = new ErrorReport(line => line.Contains("PurchaseFailureReason: UserCancelled", StringComparison.Ordinal)
+            || (line.Contains("Instance not found: InfoAboutReceiveMoney", StringComparison.Ordinal)
+                && LoadingSceneController.CurrentSceneName == CoreConfig.LOADING_SCENE));
         using var server = KelvadiServer.StartPrivately();
         using var world = new World(new WorldOptions
         {
