@@ -62,7 +62,7 @@ internal sealed class Planting
             taken.Take(placed.At, placed.Landmark.Room * placed.Scale);
 
         foreach (PlacedProp prop in _island.Props)
-            taken.Take(prop.At, ScenicProps.RoomOf(prop.Kind) * prop.Scale);
+            taken.Take(prop.At, ScenicProps.RoomOf(prop.Kind, prop.Stretches) * prop.Scale);
 
         foreach (Area stream in _island.Streams)
         {
