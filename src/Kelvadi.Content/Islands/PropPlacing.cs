@@ -40,9 +40,16 @@ internal sealed class PropPlacing(IslandGround ground, PlacedProp[] props)
             PropKind.Rowboat => ScenicProps.Rowboat(),
             PropKind.FallenLog => ScenicProps.FallenLog(),
             PropKind.CratePile => ScenicProps.CratePile(),
-            _ => ScenicProps.Gate(),
+            _ => ScenicProps.Gate(prop.Stretches, x => RiseAlong(prop, at, x)),
         });
         return new TemplateSpawner.SpawnItem(template, at, new Vector3(0f, prop.Heading, 0f), new Vector3(prop.Scale));
+    }
+
+    /// <summary>How far the ground lies above a prop's foot at a distance to its right, in the prop's own metres.</summary>
+    private float RiseAlong(PlacedProp prop, Vector3 foot, float x)
+    {
+        Vector3 right = Quaternion.Euler(0f, prop.Heading, 0f) * Vector3.Right;
+        return (ground.HeightAt(foot.OnMap + right.OnMap * x * prop.Scale) - foot.Y) / prop.Scale;
     }
 
     private Vector3 Surface(PropKind kind, Vector2 point) =>

@@ -1,5 +1,6 @@
 using Kelvadi.Content;
 using Kelvadi.Content.Islands;
+using Kelvadi.Content.Scenery;
 
 namespace Kelvadi.Game.Tests.Islands;
 
@@ -49,6 +50,19 @@ public sealed class IslandTests
 
         Assert.DoesNotContain(markers[closed].At, reached);
         Assert.Contains(markers[open].At, reached);
+    }
+
+    [Fact]
+    public void No_grass_or_flower_grows_through_the_heap_of_a_buried_cache()
+    {
+        Island hunting = Island.Named("hunting");
+        Vector2[] heaps = [.. hunting.Record.Caches.Keys.Select(cache => hunting.Record.Markers[cache].At)];
+        IEnumerable<Vector2> undergrowth = hunting.Build().FindAllInBranch<InstanceField>()
+            .Where(field => field.Object.Layer == Layers.Details)
+            .SelectMany(field => field.Instances.Value)
+            .Select(copy => copy.Position.OnMap);
+
+        Assert.Empty(undergrowth.Where(copy => heaps.Any(heap => Vector2.Distance(copy, heap) < Props.CacheFootprint)).ToList());
     }
 
     [Fact]

@@ -26,6 +26,43 @@ public sealed class IslandPropTests : GameTest
     });
 
     [Fact]
+    public void Whoever_walks_up_to_the_lighthouse_goes_through_its_gate_and_not_round_its_fence() => Run(game =>
+    {
+        game.StartIn();
+        SceneObject gate = game.World.Scenes.Objects.Single(member => member.Name == "Gate");
+        float opening = gate.Children.Named("Right leaf")!.LocalPosition.X;
+        Vector3 Local(Vector3 point) => gate.Rotation.Inverted * (point - gate.Position);
+
+        // From ten metres before it: up the middle, across the top to either end of the fence, up the banks to the ends, and
+        // along the foot of both banks. One that slips down a bank may pass the fence below, where cliffs shut it out.
+        (float Aside, float Turn)[] walkers = [(0f, 0f), (-4f, -22f), (4f, 22f), (-8f, 18f), (8f, -18f), (-11f, 0f), (11f, 0f)];
+        int through = 0;
+        foreach ((float aside, float turn) in walkers)
+        {
+            game.PutPlayerAt((gate.Position + gate.Rotation * new Vector3(aside, 0f, -10f)).OnMap, gate.Rotation.Angles.Y + turn);
+            game.HoldOnly(Key.W);
+            bool isThrough = false;
+            Vector3 last = Local(game.Player.Object.Position);
+            for (int step = 0; step < 80; step++)
+            {
+                game.Seconds(0.1f);
+                Vector3 now = Local(game.Player.Object.Position);
+                if (last.Z < 0f && now.Z >= 0f)
+                    isThrough |= MathF.Abs(float.Lerp(last.X, now.X, -last.Z / (now.Z - last.Z))) < opening;
+
+                last = now;
+            }
+
+            game.HoldOnly();
+            bool isBeyond = last is { Z: > 1f, Y: > -1.5f };
+            Assert.True(isThrough || !isBeyond, $"Setting off {aside} m aside, the player went round the fence to {last}.");
+            through += isThrough ? 1 : 0;
+        }
+
+        Assert.True(through > 0, "Nobody got through the gate.");
+    });
+
+    [Fact]
     public void A_raft_keeps_to_its_way_with_the_player_aboard_who_is_neither_flung_nor_sunk() => Run(game =>
     {
         game.StartIn(CoreConfig.HOME_SCENE);

@@ -25,6 +25,7 @@ internal sealed class Planting
 
     private readonly IslandGround _ground;
     private readonly IslandRecord _island;
+    private readonly Lazy<(Vector2 Center, float Radius)[]> _bare;
 
     public Planting(IslandGround ground)
     {
@@ -38,6 +39,7 @@ internal sealed class Planting
             throw new InvalidDataException($"There is no region '{unknown}'.");
 
         Large = new Generated<ILookup<string, Spot>>(PlantLarge);
+        _bare = new(Bare);
     }
 
     /// <summary>The kinds that grow on the island, by name.</summary>
@@ -46,11 +48,36 @@ internal sealed class Planting
     /// <summary>Trees, bushes and rocks, which are planted together since they must leave each other room.</summary>
     public Generated<ILookup<string, Spot>> Large { get; }
 
-    public IEnumerable<Spot> SpotsOf(string plant) => Kinds[plant].IsLarge
-        ? Large.Value[plant]
-        : _island.Scatter.Where(rule => rule.Plant == plant).SelectMany(rule => Placed(rule).Concat(Sown(rule)));
+    public IEnumerable<Spot> SpotsOf(string plant)
+    {
+        if (Kinds[plant].IsLarge)
+            return Large.Value[plant];
+
+        float reach = Kinds[plant].Width * VergeShare;
+        return _island.Scatter.Where(rule => rule.Plant == plant)
+            .SelectMany(rule => Placed(rule).Concat(Sown(rule).Where(spot => !IsBare(spot.Position.OnMap, reach))));
+    }
 
     private static bool IsWithin(Vector2 range, float value) => value >= range.X && value <= range.Y;
+
+    /// <summary>The discs of ground that heaps and props cover, where grass and flowers would poke through them.</summary>
+    private (Vector2 Center, float Radius)[] Bare()
+    {
+        IEnumerable<string> heaps = _island.Caches.Keys.Where(_island.Markers.ContainsKey);
+        return [.. heaps.Select(cache => (_island.Markers[cache].At, Props.CacheFootprint))];
+    }
+
+    // Only a few discs, so a plain search is quicker than any grid.
+    private bool IsBare(Vector2 point, float reach)
+    {
+        foreach ((Vector2 center, float radius) in _bare.Value)
+        {
+            if (Vector2.DistanceSquared(point, center) < (radius + reach) * (radius + reach))
+                return true;
+        }
+
+        return false;
+    }
 
     private ILookup<string, Spot> PlantLarge()
     {
@@ -62,7 +89,7 @@ internal sealed class Planting
             taken.Take(placed.At, placed.Landmark.Room * placed.Scale);
 
         foreach (PlacedProp prop in _island.Props)
-            taken.Take(prop.At, ScenicProps.RoomOf(prop.Kind) * prop.Scale);
+            taken.Take(prop.At, ScenicProps.RoomOf(prop.Kind, prop.Stretches) * prop.Scale);
 
         foreach (Area stream in _island.Streams)
         {

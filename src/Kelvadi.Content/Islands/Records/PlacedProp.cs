@@ -19,4 +19,7 @@ public sealed record PlacedProp(PropKind Kind, Vector2 At, float Heading = 0f, f
 
     /// <summary>The metres a second, east and north, that a sailboat makes.</summary>
     public Vector2 Drift { get; init; }
+
+    /// <summary>How many stretches of fence a gate has on either side, so that it can be made to fill a gap.</summary>
+    public int Stretches { get; init; } = ScenicProps.GateStretches;
 }

@@ -14,7 +14,12 @@ public enum CacheLook
 /// </summary>
 internal static class Caches
 {
+    /// <summary>How far from its middle the heap and its clods cover the ground.</summary>
+    public const float Footprint = Width * 0.62f + ClodSpread + LargestClod * 1.4f;
+
     private const float Width = 1.7f;
+    private const float ClodSpread = 0.18f;
+    private const float LargestClod = 0.14f;
     private const float Height = 0.38f;
     private const int Clods = 9;
 
@@ -45,8 +50,8 @@ internal static class Caches
         sculpture.Add(heap, Damp);
         for (int i = 0; i < Clods; i++)
         {
-            Vector3 at = Forms.Heading(i * 360f / Clods + 17f * Noise.At(i)) * (Width * 0.62f + 0.18f * Noise.At(i, 3));
-            float size = 0.09f + 0.05f * Noise.At(i, 7);
+            Vector3 at = Forms.Heading(i * 360f / Clods + 17f * Noise.At(i)) * (Width * 0.62f + ClodSpread * Noise.At(i, 3));
+            float size = LargestClod - 0.05f * (1f - Noise.At(i, 7));
             sculpture.Add(Forms.Stone(0, i).Scaled(size * 1.4f, size, size * 1.2f).Moved(at), Damp, crispness: 0.6f);
         }
     }

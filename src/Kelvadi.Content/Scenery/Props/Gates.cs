@@ -15,19 +15,22 @@ internal static class Gates
     private static readonly Color Dark = Color.Hex(0x6E5440);
     private static readonly Color Iron = Color.Hex(0x3C3834);
 
-    /// <summary>A post at the origin and two rails to the right, as far as the next post.</summary>
-    public static void Stretch(Sculpture sculpture)
+    /// <summary>The heights of a fence's two rails above the ground at its posts.</summary>
+    public static IReadOnlyList<float> RailHeights { get; } = [0.45f, 1f];
+
+    /// <summary>A rail from one post to the next, lying along the X axis with its middle at the origin.</summary>
+    public static void Rail(Sculpture sculpture, float height)
     {
-        Post(sculpture, 0f);
-        foreach (float height in (float[])[0.45f, 1f])
-        {
-            Form rail = Forms.Box(Span, 0.12f, 0.06f, 0.015f).Moved(Span / 2f, height, 0.08f);
-            sculpture.Add(rail, Weathered * (0.9f + 0.1f * height), 1f);
-        }
+        Form rail = Forms.Box(Span, 0.12f, 0.06f, 0.015f).Moved(0f, 0f, 0.08f);
+        sculpture.Add(rail, Weathered * (0.9f + 0.1f * height), 1f);
     }
 
-    /// <summary>The post that ends a fence.</summary>
-    public static void EndPost(Sculpture sculpture) => Post(sculpture, 0f);
+    /// <summary>A post of a fence, standing on its origin.</summary>
+    public static void Post(Sculpture sculpture)
+    {
+        sculpture.Add(Forms.Box(0.2f, Height + 0.3f, 0.2f, 0.03f).Moved(0f, (Height + 0.3f) / 2f - 0.15f, 0f), Dark, 1f);
+        sculpture.Add(Forms.Lathe(4, new(0.15f, 0f), new(0f, 0.12f)).Turned(0f, 45f, 0f).Moved(0f, Height + 0.15f, 0f), Dark, 1f);
+    }
 
     /// <summary>Hung at the origin, it reaches to the right.</summary>
     public static void Leaf(Sculpture sculpture)
@@ -46,11 +49,5 @@ internal static class Gates
         sculpture.Add(Forms.Rod(new Vector3(0.1f, 0.35f, -0.05f), new Vector3(LeafWidth - 0.12f, 1f, -0.05f), 0.045f), Dark);
         foreach (float height in (float[])[0.35f, 1f])
             sculpture.Add(Forms.Box(0.22f, 0.05f, 0.07f, 0.01f).Moved(0.06f, height, -0.05f), Iron, 1f);
-    }
-
-    private static void Post(Sculpture sculpture, float x)
-    {
-        sculpture.Add(Forms.Box(0.2f, Height + 0.3f, 0.2f, 0.03f).Moved(x, (Height + 0.3f) / 2f - 0.15f, 0f), Dark, 1f);
-        sculpture.Add(Forms.Lathe(4, new(0.15f, 0f), new(0f, 0.12f)).Turned(0f, 45f, 0f).Moved(x, Height + 0.15f, 0f), Dark, 1f);
     }
 }

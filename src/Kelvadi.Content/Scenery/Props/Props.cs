@@ -64,6 +64,9 @@ public static class Props
 
     public static IEnumerable<IGenerated> CacheArtwork(CacheLook look) => [Heaps[look]];
 
+    /// <summary>How far from its middle a heap and its clods cover the ground, where no grass may poke through.</summary>
+    public const float CacheFootprint = Caches.Footprint;
+
     /// <summary>A heap of dug sand, a metre and a half across, sunk halfway into the ground.</summary>
     public static SceneObject Cache(CacheLook look) => new("Heap", new MeshView(Heaps[look]));
 

@@ -3,8 +3,9 @@ namespace Kelvadi.Content.Scenery;
 /// <summary>Drafts of the props that islands place where their records say, each on its origin and facing forward.</summary>
 public static class ScenicProps
 {
-    // The gate is in the middle of its fence, with as many stretches on either side.
-    private const int StretchesEachSide = 3;
+    /// <summary>The stretches of fence on either side of a gate, unless its record says otherwise.</summary>
+    public const int GateStretches = 3;
+
     private const float GateOpenDegrees = 95f;
     private const float GateReach = 8f;
 
@@ -14,8 +15,10 @@ public static class ScenicProps
     private static readonly Mesh LogMesh = Sculpture.Of(Cargo.FallenLog);
     private static readonly Mesh CrateMesh = Sculpture.Of(Cargo.Crate);
     private static readonly Mesh BarrelMesh = Sculpture.Of(Cargo.Barrel);
-    private static readonly Mesh StretchMesh = Sculpture.Of(Gates.Stretch);
-    private static readonly Mesh EndPostMesh = Sculpture.Of(Gates.EndPost);
+    private static readonly Mesh[] RailMeshes =
+        [.. Gates.RailHeights.Select(height => Sculpture.Of(sculpture => Gates.Rail(sculpture, height)))];
+
+    private static readonly Mesh PostMesh = Sculpture.Of(Gates.Post);
     private static readonly Mesh LeafMesh = Sculpture.Of(Gates.Leaf);
 
     // Where each crate and barrel of a pile stands, and its heading.
@@ -30,11 +33,12 @@ public static class ScenicProps
     /// <summary>The height of a raft's deck above the water it floats on.</summary>
     public static float RaftDeck => Boats.RaftDeck;
 
-    /// <summary>The radius within which no tree or rock is planted.</summary>
-    public static float RoomOf(PropKind kind) => kind switch
+    /// <summary>The radius within which no tree or rock is planted, before the prop's scale.</summary>
+    /// <param name="stretches">Of a gate's fence, on either side.</param>
+    public static float RoomOf(PropKind kind, int stretches) => kind switch
     {
         PropKind.Raft or PropKind.Sailboat => 0f,
-        PropKind.Gate => Gates.LeafWidth + StretchesEachSide * Gates.Span + 1f,
+        PropKind.Gate => Gates.LeafWidth + stretches * Gates.Span + 1f,
         PropKind.FallenLog => 3.5f,
         _ => 2.5f,
     };
@@ -46,7 +50,7 @@ public static class ScenicProps
         PropKind.Rowboat => [RowboatMesh],
         PropKind.FallenLog => [LogMesh],
         PropKind.CratePile => [CrateMesh, BarrelMesh],
-        _ => [StretchMesh, EndPostMesh, LeafMesh],
+        _ => [.. RailMeshes, PostMesh, LeafMesh],
     };
 
     /// <summary>Only drawn: nothing ever comes near it.</summary>
@@ -85,24 +89,26 @@ public static class ScenicProps
 
     /// <summary>
     /// Both leaves swing out to its forward side, away from whoever comes from behind it; from in front, they are open long
-    /// before a visitor is near enough to be swept along.
+    /// before a visitor is near enough to be swept along. Its fence has <paramref name="stretches"/> stretches on either side,
+    /// and its posts stand <paramref name="rise"/> metres up or down at each distance to the right, so that it follows the
+    /// ground.
     /// </summary>
-    public static SceneObject Gate()
+    public static SceneObject Gate(int stretches, Func<float, float> rise)
     {
         var fence = new SceneObject("Fence", new MeshView(), new GroupBatcher()) { Layer = Layers.Scenery };
         foreach (float side in Forms.Sides)
         {
-            for (int stretch = 0; stretch < StretchesEachSide; stretch++)
+            Vector3 PostAt(int post)
             {
-                float x = side * (Gates.LeafWidth + stretch * Gates.Span);
-                SceneObject piece = Piece("Stretch", StretchMesh, new Vector3(side < 0f ? x - Gates.Span : x, 0f, 0f), 0f);
-                piece.Children.Add(new Solid(new(0.1f, 0.75f, 0f), new(Gates.Span - 0.1f, 0.75f, 0f), 0.45f).Build());
-                fence.Children.Add(piece);
+                float x = side * (Gates.LeafWidth + post * Gates.Span);
+                return new Vector3(x, rise(x), 0f);
             }
 
-            // Each stretch brings its post on the left, so the right side ends in a post, and the left side's hinge needs one.
-            float lastPost = side < 0f ? -Gates.LeafWidth : Gates.LeafWidth + StretchesEachSide * Gates.Span;
-            fence.Children.Add(Piece("Post", EndPostMesh, Vector3.Right * lastPost, 0f));
+            for (int post = 0; post <= stretches; post++)
+                fence.Children.Add(Piece("Post", PostMesh, PostAt(post), 0f));
+
+            for (int stretch = 0; stretch < stretches; stretch++)
+                AddStretch(fence, PostAt(stretch), PostAt(stretch + 1));
         }
 
         (SceneObject left, SceneObject right) = (Leaf(-1f), Leaf(1f));
@@ -113,6 +119,29 @@ public static class ScenicProps
             Layer = Layers.Zones,
             Children = { fence, left, right },
         };
+    }
+
+    /// <summary>
+    /// Each rail is laid from post to post at its own height above both feet, rather than turned about one of them, so that
+    /// on a slope its ends still meet the posts.
+    /// </summary>
+    private static void AddStretch(SceneObject fence, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        var tilt = Quaternion.Between(Vector3.Right * MathF.Sign(along.X), along);
+        for (int rail = 0; rail < RailMeshes.Length; rail++)
+        {
+            fence.Children.Add(new SceneObject("Rail", new MeshView(RailMeshes[rail]))
+            {
+                LocalPosition = (from + to) / 2f + Vector3.Up * Gates.RailHeights[rail],
+                LocalRotation = tilt,
+                LocalScale = new Vector3(along.Length() / Gates.Span, 1f, 1f),
+                Layer = Layers.Scenery,
+            });
+        }
+
+        Vector3 inset = along.Normalized * 0.1f, lift = Vector3.Up * 0.75f;
+        fence.Children.Add(new Solid(from + inset + lift, to - inset + lift, 0.45f).Build());
     }
 
     private static SceneObject Lying(string name, Mesh mesh, Solid solid) =>

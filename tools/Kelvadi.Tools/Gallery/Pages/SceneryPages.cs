@@ -43,7 +43,7 @@ internal sealed class SceneryPages : IChapter
         SceneObject[] props =
         [
             ScenicProps.Raft(), ScenicProps.Sailboat(Vector3.Zero), ScenicProps.Rowboat(),
-            ScenicProps.FallenLog(), ScenicProps.CratePile(), ScenicProps.Gate(),
+            ScenicProps.FallenLog(), ScenicProps.CratePile(), ScenicProps.Gate(ScenicProps.GateStretches, _ => 0f),
         ];
         foreach (SceneObject prop in props)
             Portray(studio, prop);
