@@ -1,6 +1,5 @@
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Scenery;
-using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Hunt;
 
@@ -14,15 +13,7 @@ public static class TreasureChest
 
     public static SceneObject Draft(Loot loot)
     {
-        SceneObject model = Props.Chest();
-        model.Add(new CapsuleCollider { Center = Vector3.Up * 0.4f, Radius = 0.5f, Length = 1.2f });
-        model.Layer = Layers.Scenery;
-
-        SceneObject lure = Effects.Sparkle.Draft();
-        lure.LocalPosition = Vector3.Up * 0.7f;
-        lure.Add(new MapMarker { markerSprite = Icons.Chest, markerSize = MarkerSize });
-
-        var lid = new Animator(LidGraph, new ObjectPoser(model.Children.First(part => part.Name == Props.LidName)));
+        (SceneObject model, SceneObject lure, Animator lid) = ChestParts.Of(Props.Chest(), LidGraph, MarkerSize);
         var zone = new SphereCollider { Radius = Reach, IsTrigger = true };
         return new SceneObject("Treasure", zone, lid, new ChestOpener { animator = lid }, DropperOf(loot), new Unveiling(lure))
         {

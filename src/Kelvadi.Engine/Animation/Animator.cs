@@ -38,9 +38,6 @@ public sealed partial class Animator : Component
 
     public float Speed { get; set; } = 1f;
 
-    /// <summary>Plays on while the game is paused, as widgets do.</summary>
-    public bool UsesUnscaledTime { get; set; }
-
     /// <summary>Starts from the graph's entry each time it is shown, instead of going on.</summary>
     public bool RestartsWhenEnabled { get; init; }
 
@@ -93,7 +90,7 @@ public sealed partial class Animator : Component
 
     internal void Animate()
     {
-        float seconds = (UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed;
+        float seconds = Time.Delta * Speed;
         if (_fade.IsEmpty)
             Enter(Graph, 0f);
 

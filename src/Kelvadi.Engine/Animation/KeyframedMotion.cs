@@ -15,9 +15,6 @@ public sealed class Track(int channel, params (float Phase, float Value)[] keys)
 {
     public int Channel => channel;
 
-    /// <summary>Goes at an even pace between keys, as a spin must.</summary>
-    public bool IsLinear { get; init; }
-
     public float ValueAt(float phase)
     {
         for (int i = 1; i < keys.Length; i++)
@@ -26,8 +23,7 @@ public sealed class Track(int channel, params (float Phase, float Value)[] keys)
                 continue;
 
             (float from, float to) = (keys[i - 1].Phase, keys[i].Phase);
-            float share = IsLinear ? Scalar.Fraction(from, to, phase) : Scalar.SmoothFraction(from, to, phase);
-            return Scalar.Lerp(keys[i - 1].Value, keys[i].Value, share);
+            return Scalar.Lerp(keys[i - 1].Value, keys[i].Value, Scalar.SmoothFraction(from, to, phase));
         }
 
         return keys[^1].Value;

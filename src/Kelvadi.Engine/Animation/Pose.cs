@@ -3,8 +3,6 @@ namespace Kelvadi.Engine.Animation;
 /// <summary>Where each bone of a skeleton is now, in the model's space.</summary>
 public sealed class Pose(Skeleton skeleton)
 {
-    public Skeleton Skeleton => skeleton;
-
     /// <summary>For each bone, what takes a resting vertex to its posed place.</summary>
     public Matrix4x4[] Skinning { get; } = [.. skeleton.Bones.Select(_ => Matrix4x4.Identity)];
 

@@ -52,7 +52,7 @@ public sealed class Mixer
     {
         foreach (Voice voice in _playing)
         {
-            if (!IsPaused && !voice.IsPaused)
+            if (!IsPaused)
                 voice.SecondsLeft -= seconds * voice.Pitch;
 
             if (voice.IsStopped || voice.SecondsLeft <= 0f)

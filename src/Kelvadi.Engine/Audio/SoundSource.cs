@@ -33,17 +33,13 @@ public sealed class SoundSource : Component
         }
     } = 1f;
 
-    public bool IsPlaying => _voice is { IsPaused: false, SecondsLeft: > 0f };
+    public bool IsPlaying => _voice is { SecondsLeft: > 0f };
 
     /// <summary>Plays <see cref="Clip"/> from its beginning.</summary>
     public void Play() => Start(Clip, Loops);
 
     /// <summary>Plays another sound once, leaving <see cref="Clip"/> as it is.</summary>
     public void PlayOnce(Sound sound) => Start(sound, loops: false);
-
-    public void Pause() => _voice?.IsPaused = true;
-
-    public void Resume() => _voice?.IsPaused = false;
 
     public void Stop()
     {

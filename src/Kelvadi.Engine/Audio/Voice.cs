@@ -15,8 +15,6 @@ internal sealed class Voice(Sound sound, bool loops)
 
     public float Pitch { get; set; } = 1f;
 
-    public bool IsPaused { get; set; }
-
     public bool IsStopped { get; set; }
 
     /// <summary>What is left by the main thread's count, which the game goes by so that it plays alike without a device.</summary>
@@ -30,7 +28,7 @@ internal sealed class Voice(Sound sound, bool loops)
             return !IsStopped;
 
         (short[] left, short[] right) = sound.Value;
-        bool isHeld = IsStopped || IsPaused || isListenerPaused;
+        bool isHeld = IsStopped || isListenerPaused;
         float wanted = isHeld ? 0f : Volume;
         float gain = _gain ?? wanted;
         for (int i = 0; i < output.Length && !(isHeld && gain == 0f); i += 2)

@@ -22,11 +22,7 @@ public class Property<T>(T initial = default!)
 /// <summary>A list of a context. Every change gives it a new value, so a listener never sees one change under it.</summary>
 public sealed class Collection<T>() : Property<IReadOnlyList<T>>([])
 {
-    public int Count => Value.Count;
-
     public T this[int index] => Value[index];
 
     public void Add(T item) => Value = [.. Value, item];
-
-    public void Clear() => Value = [];
 }

@@ -18,8 +18,6 @@ public sealed class InstanceField(Generated<Instance[]> instances, params Detail
 
     public Generated<Instance[]> Instances => instances;
 
-    public DetailLevel[] Levels => levels;
-
     internal override void Enlist(DrawList list, in Viewpoint view, float range)
     {
         Bounds model = levels[0].Mesh.Value.Bounds;

@@ -3,22 +3,20 @@ using SkiaSharp;
 
 namespace Kelvadi.Engine.Drawing;
 
-/// <summary>Pixels in memory: rows from the top, each pixel the bytes R, G, B, A with premultiplied alpha.</summary>
+/// <summary>
+/// Pixels in memory: rows from the top, each pixel the bytes R, G, B, A with premultiplied alpha. A renderer takes them once,
+/// so a picture is finished before it is first shown.
+/// </summary>
 public sealed class Picture(int width, int height)
 {
     // A small file can claim any size.
     private const int LongestDecodedSide = 4096;
-
-    private (int Top, int End) _changed = (0, height);
 
     public int Width => width;
 
     public int Height => height;
 
     public uint[] Pixels { get; } = new uint[width * height];
-
-    /// <summary>Tells a renderer that its copy is out of date.</summary>
-    public int Version { get; private set; }
 
     public Color this[int x, int y]
     {
@@ -40,21 +38,5 @@ public sealed class Picture(int width, int height)
 
         pixels.CopyTo(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
         return picture;
-    }
-
-    public void MarkChanged() => MarkChanged(0, height);
-
-    /// <summary>For a large picture of which only some rows have changed.</summary>
-    public void MarkChanged(int top, int rows)
-    {
-        _changed = (Math.Min(_changed.Top, top), Math.Max(_changed.End, top + rows));
-        Version++;
-    }
-
-    /// <summary>The rows that have changed since the last call.</summary>
-    public (int Top, int Rows) TakeChangedRows()
-    {
-        ((int top, int end), _changed) = (_changed, (height, 0));
-        return (Math.Min(top, end), Math.Max(0, end - top));
     }
 }

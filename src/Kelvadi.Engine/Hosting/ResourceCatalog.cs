@@ -5,12 +5,8 @@ public sealed class ResourceCatalog
 {
     private readonly Dictionary<string, Lazy<object>> _entries = [];
 
-    public IEnumerable<string> Paths => _entries.Keys;
-
     /// <summary>Offers a resource, in place of any that had the path.</summary>
     public void Add(string path, Func<object> recipe) => _entries[path] = new Lazy<object>(recipe);
-
-    public void Remove(string path) => _entries.Remove(path);
 
     public T? Find<T>(string path) where T : class => _entries.TryGetValue(path, out Lazy<object>? entry) ? entry.Value as T : null;
 }

@@ -22,8 +22,6 @@ public sealed class Body : Component, ICarrier
     /// <summary>The share of its velocity that it loses in a second, roughly.</summary>
     public float Drag { get; set; }
 
-    public bool UsesGravity { get; set; } = true;
-
     /// <summary>How many times harder than other things it is pulled down. A leap under true gravity looks floaty.</summary>
     public float GravityScale { get; init; } = 1f;
 
@@ -51,8 +49,7 @@ public sealed class Body : Component, ICarrier
         if (!IsKinematic)
         {
             FollowRootMotion();
-            float pull = UsesGravity ? PhysicsSpace.Gravity * GravityScale : 0f;
-            Vector3 gained = Vector3.Down * pull * FrameTime.StepLength;
+            Vector3 gained = Vector3.Down * PhysicsSpace.Gravity * GravityScale * FrameTime.StepLength;
             Velocity = (Velocity + gained) * Freedom / (1f + Drag * FrameTime.StepLength);
             if (Velocity != Vector3.Zero)
                 Object.Position += Velocity * FrameTime.StepLength;

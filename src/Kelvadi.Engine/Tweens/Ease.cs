@@ -7,8 +7,6 @@ public static class Ease
 
     public static float Linear(float t) => t;
 
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => t * (2f - t);
 
     public static float InOut(float t) => Scalar.SmoothFraction(0f, 1f, t);

@@ -14,21 +14,16 @@ public sealed class WorldCanvas : Canvas
 
     public float UnitsPerMetre { get; set; } = 100f;
 
-    /// <summary>Keeps the canvas square to the camera that draws to the screen.</summary>
-    public bool FacesCamera { get; set; } = true;
-
     public override float PixelsPerUnit => 2f;
 
     internal override void LayOutAll() =>
         Arrange(new Rect(-LeastSize / 2f, LeastSize / 2f), Matrix3x2.CreateScale(1f / UnitsPerMetre));
 
+    /// <summary>Keeps the canvas square to the camera that draws to the screen.</summary>
     private sealed class CameraFacing(WorldCanvas canvas) : Component
     {
         protected internal override void EveryLateFrame()
         {
-            if (!canvas.FacesCamera)
-                return;
-
             foreach (Camera camera in World.Stage.Cameras)
             {
                 if (camera is { Target: null, Backdrop: null })

@@ -42,12 +42,7 @@ public sealed class ShopTests : GameTest
     [Fact]
     public void The_first_cub_brings_the_bundle_which_ends_for_good_once_bought() => Run(game =>
     {
-        game.StartWithPrompts();
-        CubSystem.AddCub("Pip", isBoy: true);
-        game.CloseLevelNotices();
-        game.WaitUntil(() => game.Sees("BuyOffer"), seconds: 16f);
-        game.Seconds(0.5f);
-        game.ClickThrough("Close");
+        game.PutOffStarterBundle();
         Assert.False(game.Sees("WheelButton"));
 
         game.ClickThrough("StarterBundleTimer", "BuyOffer", "ConfirmPurchase", "Ok");

@@ -5,13 +5,7 @@ public sealed class SpecialOfferTests : GameTest
     [Fact]
     public void The_countdown_shows_hours_and_minutes_then_seconds_and_gives_the_wheel_back_at_the_end() => Run(game =>
     {
-        game.StartWithPrompts();
-        CubSystem.AddCub("Pip", isBoy: true);
-        // The first cub's badge brings a level with it, and the offer waits for its notice to go.
-        game.CloseLevelNotices();
-        game.WaitUntil(() => game.Sees("BuyOffer"), seconds: 16f);
-        game.Seconds(0.5f);
-        game.ClickThrough("Close");
+        game.PutOffStarterBundle();
         Assert.False(game.Sees("WheelButton"));
 
         Label countdown = game.World.Scenes.Find<StarterBundleTimer>()!._timer;

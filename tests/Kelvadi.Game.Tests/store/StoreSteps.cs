@@ -13,6 +13,18 @@ internal static class StoreSteps
             game.StartInPaddock();
         }
 
+        /// <summary>Has a first cub bring the starter bundle, and closes its window, which leaves its countdown on the HUD.</summary>
+        public void PutOffStarterBundle()
+        {
+            game.StartWithPrompts();
+            CubSystem.AddCub("Pip", isBoy: true);
+            // The first cub's badge brings a level with it, and the offer waits for its notice to go.
+            game.CloseLevelNotices();
+            game.WaitUntil(() => game.Sees("BuyOffer"), seconds: 16f);
+            game.Seconds(0.5f);
+            game.ClickThrough("Close");
+        }
+
         /// <summary>Clicks each widget, and lets the window it opens settle.</summary>
         public void ClickThrough(params string[] names)
         {

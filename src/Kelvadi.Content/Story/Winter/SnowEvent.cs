@@ -1,7 +1,6 @@
 using Kelvadi.Content.Hunt;
 using Kelvadi.Content.Islands;
 using Kelvadi.Content.Scenery;
-using Kelvadi.Content.Visuals;
 
 namespace Kelvadi.Content.Story;
 
@@ -59,15 +58,7 @@ public static class SnowEvent
 
     private static (SceneObject Chest, DailyChestController Opener) BuildChest(Island island, string marker)
     {
-        SceneObject model = Props.FrostChest();
-        model.Add(new CapsuleCollider { Center = Vector3.Up * 0.4f, Radius = 0.5f, Length = 1.2f });
-        model.Layer = Layers.Scenery;
-
-        SceneObject lure = Effects.Sparkle.Draft();
-        lure.LocalPosition = Vector3.Up * 0.7f;
-        lure.Add(new MapMarker { markerSprite = Icons.Chest, markerSize = MarkerSize });
-
-        var lid = new Animator(LidGraph, new ObjectPoser(model.Children.First(part => part.Name == Props.LidName)));
+        (SceneObject model, SceneObject lure, Animator lid) = ChestParts.Of(Props.FrostChest(), LidGraph, MarkerSize);
         var opener = new DailyChestController { animator = lid };
         var zone = new SphereCollider { Radius = Reach, IsTrigger = true };
         var chest = new SceneObject("Snow chest", zone, lid, opener, new Lure(opener, lure))

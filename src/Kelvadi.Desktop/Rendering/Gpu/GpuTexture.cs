@@ -10,7 +10,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GL _gl;
     private readonly bool _hasMipmaps;
-    private int _version = -1;
 
     public GpuTexture(GL gl, int width, int height, bool repeats = false, bool hasMipmaps = false)
     {
@@ -31,7 +30,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
-    public bool IsFilled => _version >= 0;
+    public bool IsFilled { get; private set; }
 
     public void Bind(int unit)
     {
@@ -42,16 +41,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Takes over the picture's pixels, unless it has them already.</summary>
     public void Mirror(Picture picture)
     {
-        if (_version == picture.Version)
+        if (IsFilled)
             return;
 
         Bind(WorkingUnit);
-        (int top, int rows) = picture.TakeChangedRows();
-        if (_version < 0)
-            (top, rows) = (0, Height);
-
-        FillRows(0, top, Width, rows, picture.Pixels.AsSpan(top * Width));
-        MarkFilled(picture.Version);
+        FillRows(0, 0, Width, Height, picture.Pixels);
+        MarkFilled();
     }
 
     /// <summary>Takes over the pieces drawn into the texture since the last time.</summary>
@@ -67,9 +62,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         MarkFilled();
     }
 
-    public void MarkFilled(int version = 0)
+    public void MarkFilled()
     {
-        _version = version;
+        IsFilled = true;
         if (!_hasMipmaps)
             return;
 

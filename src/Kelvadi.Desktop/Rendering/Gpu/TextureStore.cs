@@ -15,7 +15,7 @@ internal sealed class TextureStore(GL gl)
     public GpuTexture Ready(Texture texture)
     {
         GpuTexture copy = _copies[texture];
-        if (texture is PictureTexture painted && !(painted.IsFixed && copy.IsFilled))
+        if (texture is PictureTexture painted && !copy.IsFilled)
         {
             copy.Mirror(painted.Picture);
             if (painted.IsFixed)

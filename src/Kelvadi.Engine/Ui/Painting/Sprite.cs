@@ -36,8 +36,6 @@ public abstract class Sprite
 /// <summary>A whole texture as a sprite: a portrait, a map or what a camera sees.</summary>
 public sealed class TextureSprite(Texture texture) : Sprite
 {
-    public Texture Texture => texture;
-
     internal override float Aspect => texture switch
     {
         PictureTexture still => (float)still.Size.Width / still.Size.Height,

@@ -60,9 +60,6 @@ public class Label : Graphic
     /// <summary>Reads &lt;b&gt;, &lt;color=#RRGGBB&gt; and &lt;color=red&gt;. Never for a text that a player wrote.</summary>
     public bool ReadsMarkup { get; init; }
 
-    /// <summary>How many letters show so far, for a text that is typed out without its lines jumping.</summary>
-    public int VisibleLetters { get; set; } = int.MaxValue;
-
     /// <summary>Even at its smallest, the text does not fit the label as last laid out.</summary>
     public bool Overflows => !Fits(FitTo(Rect.Size), Rect.Size);
 
@@ -164,7 +161,7 @@ public class Label : Graphic
         foreach (Paragraph.Run line in _paragraph.Lines)
         {
             pen.X = Rect.Min.X + (Rect.Width - line.Width * size) * Align.Middle.X;
-            for (int i = line.Start; i < line.End && i < VisibleLetters; i++)
+            for (int i = line.Start; i < line.End; i++)
             {
                 Paragraph.Letter letter = _paragraph.Letters[i];
                 uint packed = !isBackdrop && letter.Color is { } own ? painter.Pack(own with { A = own.A * Color.A }) : plain;

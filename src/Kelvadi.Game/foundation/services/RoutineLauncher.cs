@@ -21,14 +21,10 @@ public sealed class RoutineLauncher : Component
 
     protected override void WhenCreated()
     {
-        if (Instance is not null)
-        {
-            Object.DestroyNow();
+        if (!Utils.KeepFirstAcrossScenes(Object, Instance))
             return;
-        }
 
         Instance = this;
-        Utils.KeepAcrossScenes(Object);
     }
 
     protected override void EveryFrame()

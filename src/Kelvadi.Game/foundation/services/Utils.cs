@@ -20,6 +20,23 @@ public static class Utils
             kept.Name = KeptPrefix + kept.Name;
     }
 
+    /// <summary>
+    /// Keeps the object of a service that lives across scenes, unless the service has one already. Entering its scene again
+    /// brings another, which then goes at once.
+    /// </summary>
+    /// <returns>Whether the candidate is the one kept.</returns>
+    public static bool KeepFirstAcrossScenes(SceneObject candidate, Component? kept)
+    {
+        if (kept is not null)
+        {
+            candidate.DestroyNow();
+            return false;
+        }
+
+        KeepAcrossScenes(candidate);
+        return true;
+    }
+
     public static LayerMask GetTerrainMask() => LayerMask.Of(Layers.TerrainLayer);
 
     /// <summary>Finds the ground below a position, and gives the point just above it.</summary>

@@ -46,14 +46,10 @@ public sealed partial class BundleManager : Component
 
     protected override void WhenCreated()
     {
-        if (Instance is not null)
-        {
-            Object.DestroyNow();
+        if (!Utils.KeepFirstAcrossScenes(Object, Instance))
             return;
-        }
 
         Instance = this;
-        Utils.KeepAcrossScenes(Object);
         for (int scheme = 1; scheme < BundleUtils.Scheme; scheme++)
             BundleUtils.DeleteBundlesSubdir($"v{scheme}");
 

@@ -38,14 +38,10 @@ public sealed class GoogleSheetDataLoader : Component
 
     protected override void WhenCreated()
     {
-        if (I is not null)
-        {
-            Object.DestroyNow();
+        if (!Utils.KeepFirstAcrossScenes(Object, I))
             return;
-        }
 
         I = this;
-        Utils.KeepAcrossScenes(Object);
         var client = new StatTableClient(
             CoreConfig.webServiceUrl, CoreConfig.spreadsheetId, CoreConfig.servicePassword, TimeSpan.FromSeconds(CoreConfig.timeOutLimit));
         client.ProcessedResponse += ParseData;

@@ -93,14 +93,10 @@ public sealed class Purchaser : Component, IPurchaseListener
 
     protected override void WhenCreated()
     {
-        if (Instance is not null)
-        {
-            Object.DestroyNow();
+        if (!Utils.KeepFirstAcrossScenes(Object, Instance))
             return;
-        }
 
         Instance = this;
-        Utils.KeepAcrossScenes(Object);
     }
 
     protected override void WhenStarted()
