@@ -24,25 +24,39 @@ public static class Paddock
         game.StartIn(name);
     }
 
+    /// <summary>The paddock's start and portal on ground of another shape, with the same corner and no lake.</summary>
+    public static void StartOnGround(this GameRun game, string name, Func<Vector2, float> heightAt)
+    {
+        game.World.Scenes.Define(new SceneDefinition(name, () => [Ground(heightAt), .. Markers()]));
+        game.StartIn(name);
+    }
+
     private static IEnumerable<SceneObject> Build()
     {
-        var heights = HeightField.From(129, 1f, spot => HeightAt(spot - new Vector2(Reach)));
-        (var corner, var size) = (new Vector3(-Reach, 0f, -Reach), new Vector3(2f * Reach, 10f, 2f * Reach));
+        var size = new Vector3(2f * Reach, 10f, 2f * Reach);
         Vector3 middle = Vector3.Up * (Lake.Y - size.Y / 2f);
         return
         [
-            new("Terrain", new TerrainCollider(heights))
-            {
-                LocalPosition = corner,
-                Layer = Layers.TerrainLayer,
-                Tag = Tags.Terrain,
-            },
+            Ground(HeightAt),
             new("Lake", new BoxCollider { Center = middle, Size = size, IsLiquid = true }) { Layer = Layers.Water },
             new("Deep", new BoxCollider { Center = middle + Vector3.Down * 0.38f, Size = size, IsTrigger = true }, new EnterWater()),
-            new("Start", new PlayerPosMarker(), new SpawnerManager(), new LogicSceneLoader()),
-            new("Portal", new PositionMarker { Tag = "Portal" }) { LocalPosition = new Vector3(50f, 0f, -50f) },
+            .. Markers(),
         ];
     }
+
+    private static SceneObject Ground(Func<Vector2, float> heightAt) =>
+        new("Terrain", new TerrainCollider(HeightField.From(129, 1f, spot => heightAt(spot - new Vector2(Reach)))))
+        {
+            LocalPosition = new Vector3(-Reach, 0f, -Reach),
+            Layer = Layers.TerrainLayer,
+            Tag = Tags.Terrain,
+        };
+
+    private static IEnumerable<SceneObject> Markers() =>
+    [
+        new("Start", new PlayerPosMarker(), new SpawnerManager(), new LogicSceneLoader()),
+        new("Portal", new PositionMarker { Tag = "Portal" }) { LocalPosition = new Vector3(50f, 0f, -50f) },
+    ];
 
     private static float HeightAt(Vector2 point)
     {

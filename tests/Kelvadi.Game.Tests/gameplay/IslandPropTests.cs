@@ -33,13 +33,20 @@ public sealed class IslandPropTests : GameTest
         float opening = gate.Children.Named("Right leaf")!.LocalPosition.X;
         Vector3 Local(Vector3 point) => gate.Rotation.Inverted * (point - gate.Position);
 
-        // From ten metres before it: up the middle, across the top to either end of the fence, up the banks to the ends, and
-        // along the foot of both banks. One that slips down a bank may pass the fence below, where cliffs shut it out.
-        (float Aside, float Turn)[] walkers = [(0f, 0f), (-4f, -22f), (4f, 22f), (-8f, 18f), (8f, -18f), (-11f, 0f), (11f, 0f)];
+        // Walking from ten metres before it: up the middle, across the top to either end of the fence, up the banks to the
+        // ends, and along the foot of both banks. One that slips down a bank may pass the fence below, where cliffs shut it
+        // out. Then running from the feet of the banks at either end, slanting in at the cliffs beyond the fence.
+        (float Back, float Aside, float Turn)[] walkers = [(10f, 0f, 0f), (10f, -4f, -22f), (10f, 4f, 22f), (10f, -8f, 18f),
+            (10f, 8f, -18f), (10f, -11f, 0f), (10f, 11f, 0f)];
+        (float Back, float Aside, float Turn)[] runners = [(2f, -14f, 20f), (2f, -12f, 10f), (2f, 12f, -30f), (2f, 14f, -10f),
+            (6f, 14f, -30f)];
         int through = 0;
-        foreach ((float aside, float turn) in walkers)
+        foreach ((float back, float aside, float turn) in walkers.Concat(runners))
         {
-            game.PutPlayerAt((gate.Position + gate.Rotation * new Vector3(aside, 0f, -10f)).OnMap, gate.Rotation.Angles.Y + turn);
+            if (game.Player.RPGSYS.IsRunning != runners.Contains((back, aside, turn)))
+                game.Press(Key.Shift);
+
+            game.PutPlayerAt((gate.Position + gate.Rotation * new Vector3(aside, 0f, -back)).OnMap, gate.Rotation.Angles.Y + turn);
             game.HoldOnly(Key.W);
             bool isThrough = false;
             Vector3 last = Local(game.Player.Object.Position);
@@ -55,7 +62,7 @@ public sealed class IslandPropTests : GameTest
 
             game.HoldOnly();
             bool isBeyond = last is { Z: > 1f, Y: > -1.5f };
-            Assert.True(isThrough || !isBeyond, $"Setting off {aside} m aside, the player went round the fence to {last}.");
+            Assert.True(isThrough || !isBeyond, $"Setting off {back} m back and {aside} m aside, the player went round the fence to {last}.");
             through += isThrough ? 1 : 0;
         }
 

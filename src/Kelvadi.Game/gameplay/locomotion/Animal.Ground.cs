@@ -65,11 +65,13 @@ public partial class Animal
         Lean();
 
         float gap = (backray ? hipDistance : chestDistance) - StandingHeight;
+        bool isFooting = backray || frontray;
         if (gap > 0f && !IsInAir && !swim)
         {
             Object.Position += Vector3.Down * MathF.Min(gap, FastestDescent * Time.Delta);
         }
-        else if (gap < 0f && !IsInAir && !fall)
+        // Ground too steep to stand on is no footing, and is never lifted onto.
+        else if (gap < 0f && isFooting && !IsInAir && !fall)
         {
             Object.Position += Vector3.Down * gap * Scalar.Clamp01(SnapToGround * Time.Delta);
             _rigidbody.Constraints = StillConstraints;
@@ -99,6 +101,12 @@ public partial class Animal
         else if (!swim && slope <= 1f && backray && frontray)
         {
             LeanTowards(SurfaceNormal, LeanRate);
+        }
+        else if (!swim && !backray && !frontray)
+        {
+            // With nothing to stand on under either marker, a body still tilted from the slope below would be carried up the
+            // face by its own stride, at a slant along which the walls never push it back.
+            LeanTowards(Vector3.Up, RightingRate);
         }
     }
 

@@ -82,6 +82,37 @@ public sealed class LocomotionTests : GameTest
     });
 
     [Fact]
+    public void A_cliff_over_a_bank_it_can_stand_on_is_not_climbed_walking_or_running_straight_at_it_or_at_a_slant() => Run(game =>
+    {
+        // Flat ground, then a bank of 42 degrees for two metres, then a face of 55 degrees up to nine metres.
+        float bankTop = 2f * Scalar.Sin(42f) / Scalar.Cos(42f);
+        game.StartOnGround("Bluff", spot => spot.Y <= 12f
+            ? MathF.Max(0f, spot.Y - 10f) * bankTop / 2f
+            : MathF.Min(bankTop + (spot.Y - 12f) * Scalar.Sin(55f) / Scalar.Cos(55f), 9f));
+
+        foreach (bool isRunning in (bool[])[false, true])
+        {
+            if (game.Player.RPGSYS.IsRunning != isRunning)
+                game.Press(Key.Shift);
+
+            foreach (float heading in (float[])[0f, 20f, 40f, 60f])
+            {
+                game.PutPlayerAt(new Vector2(-20f, 8f), heading);
+                game.HoldOnly(Key.W);
+                float top = 0f;
+                for (int step = 0; step < 60; step++)
+                {
+                    game.Seconds(0.1f);
+                    top = MathF.Max(top, game.Player.Object.Position.Y);
+                }
+
+                game.HoldOnly();
+                Assert.True(top < bankTop + 1f, $"Running {isRunning} at {heading} degrees, the player climbed to {top} m.");
+            }
+        }
+    });
+
+    [Fact]
     public void Deep_water_ends_a_run_and_floats_the_animal_until_it_wades_out() => Run(game =>
     {
         game.StartInPaddock();
