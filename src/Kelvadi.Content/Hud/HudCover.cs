@@ -45,6 +45,7 @@ public sealed class HudCover(HudPlaces places) : Component
         if (places.Surround.Alpha <= 0f)
             return;
 
+        places.LayOut();
         foreach (Widget place in _places)
         {
             if (!place.IsActiveInScene || place.Alpha <= 0f)
@@ -53,7 +54,7 @@ public sealed class HudCover(HudPlaces places) : Component
             foreach (SceneObject child in place.Children)
             {
                 if (child is Widget { IsActiveInScene: true } piece && piece.Alpha * piece.Presence > 0f
-                    && piece.ScreenRect is { IsEmpty: false } covered)
+                    && piece.LaidOutScreenRect is { IsEmpty: false } covered)
                     _covered.Add(covered);
             }
         }
