@@ -23,6 +23,7 @@ public sealed class HudPlaces : Widget
             },
         };
         Children.Add([Surround, Purse]);
+        Add(new HudCover(this));
     }
 
     /// <summary>All the places but the purse; it is hidden during a preview.</summary>

@@ -22,11 +22,15 @@ internal sealed class RegionZones(IslandGround ground, Dictionary<string, SceneO
         return new SceneObject("Regions", new RegionZones(ground, zones)) { Children = { zones.Values } };
     }
 
-    /// <summary>The name fades in at a border, and out again.</summary>
+    /// <summary>
+    /// The name fades in at a border, and out again. It keeps out of the way of a window, whose title it would read as a second
+    /// one above it.
+    /// </summary>
     public static void AddLabelTo(PlayScreen screen)
     {
         var label = new Label("RegionName", Styles.Title) { Wraps = false, Alpha = 0f };
-        ActionTween fade = label.Add(new ActionTween(t => label.Alpha = Scalar.Clamp01(MathF.Min(t, 1f - t) / FadeShare))
+        ActionTween fade = label.Add(new ActionTween(t => label.Alpha =
+            World.Current.Ui.IsAnyWindowOpen ? 0f : Scalar.Clamp01(MathF.Min(t, 1f - t) / FadeShare))
         {
             Seconds = ShownSeconds,
             Curve = t => t,

@@ -64,6 +64,12 @@ public partial class Widget
         }
     }
 
+    /// <summary>
+    /// The pixels that the widget covered when its canvas was last laid out. After one <see cref="LayOut"/>, it reads many widgets
+    /// of a canvas for the price of one.
+    /// </summary>
+    public Rect LaidOutScreenRect => Bounds;
+
     internal bool IsInLayout => IsActive && !IgnoresLayout;
 
     /// <summary>Takes the widget's units to pixels or, on a canvas in the world, to metres.</summary>

@@ -1,3 +1,5 @@
+using Kelvadi.Content.Kit;
+
 namespace Kelvadi.Game.Tests.Family;
 
 public sealed class BreedingTests : GameTest
@@ -34,6 +36,8 @@ public sealed class BreedingTests : GameTest
         // Out of the name field, the keys that the toggles show choose the sex; in it, Enter breeds as the button does.
         RpgData.CoinsAmount = RpgData.PriceForCub;
         game.Type("Bo");
+        game.Frames();
+        Assert.DoesNotContain(game.Widget<Widget>("Girl").Branch().OfType<KeyCap>(), cap => cap.Alpha > 0f);
         game.Press(Key.Escape);
         game.PressKeyShownOn(game.Widget<Widget>("Girl"));
         Assert.True(game.Widget<Toggle>("Girl").IsOn);

@@ -7,7 +7,8 @@ namespace Kelvadi.Content.Family;
 /// </summary>
 /// <param name="plate">What the name's canvas shows, whose size is the room that it needs.</param>
 /// <param name="clearance">How far the canvas stands above its tag when nothing is in its way.</param>
-internal sealed class NameStacking(Widget plate, float clearance) : Component
+/// <param name="sight">What hides the name; one that only gives way to the HUD keeps its place in the stack.</param>
+internal sealed class NameStacking(Widget plate, float clearance, OffTheHud sight) : Component
 {
     // A name far off may have to rise by a metre or more, so it eases in a share of the way at a time.
     private const float GlideRate = 14f;
@@ -56,7 +57,7 @@ internal sealed class NameStacking(Widget plate, float clearance) : Component
     private void Measure(Camera? camera)
     {
         (_wantedLift, _isInTheWay) = (0f, false);
-        if (camera is null || plate.Alpha <= 0f)
+        if (camera is null || sight.IsOutOfSight)
             return;
 
         Vector3 resting = Object.Parent!.Position + Vector3.Up * clearance;

@@ -23,7 +23,7 @@ public sealed class NameTag : SceneObject
         };
         bool isSought = readableUpTo > 0f;
         var hud = new OffTheHud(plate, MathF.Max(readableUpTo, OffTheHud.Reach), fadesAtTheSides: !isSought);
-        var stacking = new NameStacking(plate, Clearance);
+        var stacking = new NameStacking(plate, Clearance, hud);
         Children.Add(new WorldCanvas("Plate", new CloseUpShrinking(FullSizeDistance, readableUpTo), hud, stacking)
         {
             UnitsPerMetre = UnitsPerMetre,

@@ -1,6 +1,9 @@
 namespace Kelvadi.Content.Kit;
 
-/// <summary>Shows, in a corner of its parent, the first key bound to that, and nothing if there is none.</summary>
+/// <summary>
+/// Shows, in a corner of its parent, the first key bound to that, and nothing if there is none. While a text field has the
+/// focus, keys type, so it shows only Enter and Esc, which end the typing.
+/// </summary>
 public sealed class KeyCap : Image
 {
     private static readonly TextStyle Lettering = Styles.Strong with { Size = 10f };
@@ -21,6 +24,9 @@ public sealed class KeyCap : Image
     protected override void BeforeLayout()
     {
         Key key = (KeysOf ?? Parent) is Widget { Keys: [< Key.PadSouth and Key first, ..] } ? first : Key.None;
+        if (World.Ui.Focused is not null && key is not (Key.Enter or Key.Escape))
+            key = Key.None;
+
         if (key == _shown)
             return;
 

@@ -45,7 +45,6 @@ public static class NetworkUtils
         }
 
         string folder = Path.GetDirectoryName(path)!;
-        Log.WarnF("Dir: {0}", folder);
         yield return BundleUtils.CreateDir(folder)
             && FileUtils.Attempt(() => File.WriteAllBytes(path, request.Bytes), "Error saving image");
     }

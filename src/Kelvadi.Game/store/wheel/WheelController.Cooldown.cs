@@ -75,8 +75,8 @@ public sealed partial class WheelController
             return;
         }
 
-        spinBtnTimerText.Write($"{left.Minutes:D2}: {left.Seconds:D2}");
-        cooldownWindowTimerText.Write($"{left.Minutes:D2}: {left.Seconds:D2}");
+        spinBtnTimerText.Write($"{left.Minutes:D2}:{left.Seconds:D2}");
+        cooldownWindowTimerText.Write($"{left.Minutes:D2}:{left.Seconds:D2}");
     }
 
     private void SkipCooldown()

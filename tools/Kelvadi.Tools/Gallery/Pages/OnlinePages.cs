@@ -36,11 +36,20 @@ internal sealed class OnlinePages : IChapter
         HudPages.Click(studio, "Chat");
     }
 
+    /// <summary>
+    /// The start screen, once the run's first pass through the loading scene has gone to a target of its own, which would
+    /// otherwise replace the start screen a moment later.
+    /// </summary>
+    internal static void OpenStartScreen(Studio studio)
+    {
+        studio.Open(CoreConfig.LOADING_SCENE);
+        studio.RunUntil(() => LoadingSceneController.CurrentSceneName != CoreConfig.LOADING_SCENE);
+        studio.Open(CoreConfig.INTRO_SCENE);
+    }
+
     private static void InRoom(Studio studio, Action arrange)
     {
-        // The run's first pass through the loading scene picks its own target.
-        studio.Open(CoreConfig.LOADING_SCENE);
-        studio.Open(CoreConfig.INTRO_SCENE);
+        OpenStartScreen(studio);
         HudPages.Click(studio, "Online");
         studio.RunUntil(() => ChatController.I is not null && RpgPlayerController.Instance is not null);
         studio.Run(1f);

@@ -83,9 +83,7 @@ internal static class TwoGames
 
     private static void GoOnline(Studio studio, string name, int skin)
     {
-        // The run's first pass through the loading scene picks its own target.
-        studio.Open(CoreConfig.LOADING_SCENE);
-        studio.Open(CoreConfig.INTRO_SCENE);
+        OnlinePages.OpenStartScreen(studio);
         RpgData.PlayerName = name;
         SkinManager.SetLastSkinById(RpgPlayerController.PlayerId, skin);
         HudPages.Click(studio, "Online");
