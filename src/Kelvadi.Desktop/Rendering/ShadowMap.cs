@@ -35,10 +35,13 @@ internal sealed unsafe class ShadowMap(GL gl)
         _texels = texels;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, _depths);
+
+        // The filter and the single level come before the storage, so that no room is set aside for mipmaps it never has.
+        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)texels, (uint)texels, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         gl.SetTextureOption(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         gl.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);

@@ -16,12 +16,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         (_gl, Width, Height, _hasMipmaps) = (gl, width, height, hasMipmaps);
         Handle = gl.GenTexture();
         Bind(WorkingUnit);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Set before the pixels' storage is made: until told otherwise, a driver may take a texture to be mipmapped and set
+        // aside room for every smaller level, a third more than a texture without them needs.
         gl.SetTextureOption(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.SetTextureOption(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (!hasMipmaps)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public uint Handle { get; }
