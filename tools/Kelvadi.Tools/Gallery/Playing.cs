@@ -10,8 +10,9 @@ internal static class Playing
         /// <summary>Opens the hunting island by day, with a player who has every move and the camera behind it.</summary>
         public RpgPlayerController PlayAt(Vector2 place, float heading)
         {
-            // The pages share one profile, in which an earlier one may have started a family.
-            (RpgData.IsCameraFixed, RpgData.IsHuntingWithFamily) = (true, false);
+            // The pages share one profile, in which an earlier one may have started a family, or reached the level at which
+            // an advert greets the island and stands in front of the page.
+            (RpgData.IsCameraFixed, RpgData.IsHuntingWithFamily, RpgData.IsAllowedToShowAds) = (true, false, false);
             studio.Open(CoreConfig.GAME_SCENE);
             studio.Run(0.5f);
             studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;

@@ -16,7 +16,8 @@ internal static class PackVisit
         (RpgData.IsCameraFixed, RpgData.IsGameTutorialEnded, RpgData.IsHuntingWithFamily) = (true, true, false);
         DailyRewardContext.LastLoginTime = studio.World.Clock.Now.Ticks;
         LocationPack pack = Pack(name);
-        if (!studio.World.Scenes.Names.Contains(name))
+        bool isUnpackedHere = !studio.World.Scenes.Names.Contains(name);
+        if (isUnpackedHere)
             studio.World.Scenes.Define(pack.Unpack(studio.World.Texts));
 
         studio.Resize(960, 540);
@@ -25,6 +26,11 @@ internal static class PackVisit
         studio.World.Scenes.Find<DayNightCycle>()!.IsEnabled = false;
         studio.World.Stage.Atmosphere!.Lighting = pack.Island.Daylight;
         studio.Run(1f);
+
+        // The game never lets a download take the place of a scene it knows already, so a definition left behind would
+        // turn the same island away when a later page downloads it.
+        if (isUnpackedHere)
+            studio.World.Scenes.Undefine(name);
         RpgPlayerController.Instance!.RPGSYS.CurrentLevel = GameConfig.MinDlcLevel;
         return pack;
     }
