@@ -42,10 +42,12 @@ public abstract class OnlineTest : GameTest
         game.Pace = Pace;
         for (long start = TimeProvider.System.GetTimestamp(); !condition(); game.Frames())
         {
-            Assert.False(_cues.ContainsKey(nameof(Assert.Fail)), $"Another game failed while this one waited for {what}");
-            Assert.True(TimeProvider.System.GetElapsedTime(start) < Patience, $"Waited in vain for {what}\n{string.Join('\n', game.Lines.TakeLast(8))}");
+            Assert.False(_cues.ContainsKey(nameof(Assert.Fail)), $"Another game failed while this one waited for {what}\n{LastLines(game)}");
+            Assert.True(TimeProvider.System.GetElapsedTime(start) < Patience, $"Waited in vain for {what}\n{LastLines(game)}");
         }
     }
+
+    private static string LastLines(GameRun game) => string.Join('\n', game.Lines.TakeLast(12));
 
     /// <summary>Goes from the start screen into a room by the online button.</summary>
     protected void GoOnline(GameRun game, string name)

@@ -10,20 +10,21 @@ internal static class MealPanels
     public static void AddTo(PlayScreen screen)
     {
         // The meal comes last, so that it is the one that takes the key when a body lies in water.
-        AddDrinkPanel(screen);
-        AddEatPanel(screen);
+        (Row meal, Widget eat) = EatPanel(screen);
+        screen.Places.Meals.Children.Add([DrinkPanel(screen, eat), meal]);
     }
 
-    private static void AddDrinkPanel(PlayScreen screen)
+    private static Column DrinkPanel(PlayScreen screen, Widget eat)
     {
         (Column panel, EatButtonController hold) = Held("Drink", Icons.Drink, Tone.Plain, Palette.Sky);
         hold.Object.Add(new HoldListener(hold.OnDownDrink, hold.OnUpDrink));
+        hold.Object.Add(new KeyYield(eat));
         (panel.IsActive, panel.FadeSeconds) = (false, FadeSeconds);
         screen.Add(new DrinkUIController { Root = panel, HoldButton = hold });
-        screen.Places.Meals.Children.Add(panel);
+        return panel;
     }
 
-    private static void AddEatPanel(PlayScreen screen)
+    private static (Row Panel, Widget Eat) EatPanel(PlayScreen screen)
     {
         (Column group, EatButtonController hold) = Held("Eat", Icons.Eat, Tone.Main, Palette.Leaf);
         hold.Object.Add(new HoldListener(hold.OnDownEat, hold.OnUpEat));
@@ -40,7 +41,7 @@ internal static class MealPanels
             EatGroup = group,
             HoldButton = hold,
         }).Grab;
-        screen.Places.Meals.Children.Add(panel);
+        return (panel, (Widget)hold.Object);
     }
 
     private static (Column Group, EatButtonController Hold) Held(string name, Sprite icon, Tone tone, Color barColor)

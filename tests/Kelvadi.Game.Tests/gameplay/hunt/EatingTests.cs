@@ -83,9 +83,26 @@ public sealed class EatingTests : GameTest
             game.Seconds(0.5f);
         }
 
+        // A body at the water's edge takes E from the drink, and only the meal shows it.
+        game.Kill(game.SpawnCreature("Hare", game.Player.Object.Position.OnMap));
+        game.WaitUntil(() => game.Sees("Eat"));
+        game.Seconds(0.5f);
+        Assert.Equal((true, true, false), (game.Sees("Drink"), ShowsKey(game, "Eat"), ShowsKey(game, "Drink")));
+        int meat = RpgData.MeatCount;
         game.Hold(Key.E, 5f);
-        Assert.Equal(game.Player.STATS.rewardXp, game.Player.RPGSYS.TotalXp);
+        Assert.Equal((meat + 1, true), (RpgData.MeatCount, ShowsKey(game, "Drink")));
+
+        int xp = game.Player.RPGSYS.TotalXp;
+        game.Hold(Key.E, 5f);
+        Assert.Equal(xp + game.Player.STATS.rewardXp, game.Player.RPGSYS.TotalXp);
     });
+
+    private static bool ShowsKey(GameRun game, string name)
+    {
+        Widget button = game.Widget<Widget>(name);
+        button.LayOut();
+        return button.Branch().OfType<KeyCap>().Any(cap => cap.Alpha > 0f);
+    }
 
     private static MobAi Body(GameRun game)
     {
