@@ -119,6 +119,7 @@ public sealed class RoomPlayTests : OnlineTest
                     && TimeProvider.System.GetElapsedTime(warnedAt).TotalSeconds > 2;
             });
             game.Press(Key.Enter);
+            ClearField(game);
             Say(game, "calm again");
             Await(game, () => ChatLines(game) is var lines && (lines.Contains("calm again") || NoteWarnings(lines)));
         }
@@ -179,6 +180,14 @@ public sealed class RoomPlayTests : OnlineTest
 
     private static string[] ChatLines(GameRun game) =>
         [.. game.World.Scenes.Objects.Where(row => row.IsActive).Select(row => row.Find<ChatMsg>()?.msgText.Text).OfType<string>()];
+
+    /// <summary>A line that was written while the chat was away is still in the field, and the player rubs it out first.</summary>
+    private static void ClearField(GameRun game)
+    {
+        game.Press(Key.End);
+        while (ChatController.I!.input.Text.Length > 0)
+            game.Press(Key.Backspace);
+    }
 
     private static void Say(GameRun game, string text)
     {
