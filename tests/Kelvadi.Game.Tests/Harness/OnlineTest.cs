@@ -47,15 +47,21 @@ public abstract class OnlineTest : GameTest
         }
     }
 
-    private static string LastLines(GameRun game) => string.Join('\n', game.Lines.TakeLast(12));
+    private static string LastLines(GameRun game) =>
+        string.Join('\n', [.. game.Lines.TakeLast(12), $"(the room window says {StatusOf(game) ?? "nothing"})"]);
 
     /// <summary>Goes from the start screen into a room by the online button.</summary>
     protected void GoOnline(GameRun game, string name)
     {
         PressOnline(game, name);
-        Await(game, () => LoadingSceneController.CurrentSceneName == CoreConfig.MULTIPLAYER_SCENE && RpgPlayerController.Instance is not null);
+        Await(game, () => LoadingSceneController.CurrentSceneName == CoreConfig.MULTIPLAYER_SCENE && RpgPlayerController.Instance is not null
+            || StatusOf(game) is "MultCantConnectKey" or "MultServerOverloadKey");
+        Assert.True(RpgPlayerController.Instance is not null, $"The way into a room ended at {StatusOf(game)}\n{LastLines(game)}");
         game.Frames(3);
     }
+
+    /// <summary>What the start screen's window says of the search for a room, while it shows.</summary>
+    private static string? StatusOf(GameRun game) => game.World.Ui.Find("OnlineStatus") is Label { } status ? status.Term : null;
 
     protected static void PressOnline(GameRun game, string name)
     {
