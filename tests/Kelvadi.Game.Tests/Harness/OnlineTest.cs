@@ -47,8 +47,11 @@ public abstract class OnlineTest : GameTest
         }
     }
 
-    private static string LastLines(GameRun game) =>
-        string.Join('\n', [.. game.Lines.TakeLast(12), $"(the room window says {StatusOf(game) ?? "nothing"})"]);
+    private static string LastLines(GameRun game)
+    {
+        lock (game.Lines)
+            return string.Join('\n', [.. game.Lines.TakeLast(12), $"(the room window says {StatusOf(game) ?? "nothing"})"]);
+    }
 
     /// <summary>Goes from the start screen into a room by the online button.</summary>
     protected void GoOnline(GameRun game, string name)
