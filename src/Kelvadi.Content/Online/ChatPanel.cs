@@ -45,7 +45,9 @@ internal static class ChatPanel
 
         RoundButton button = HudButtons.Tool("Chat", Icons.Chat, chat.ToggleVisibility, Key.Enter);
         button.Children.Add(counter);
-        button.Add(new ChatKey());
+
+        // A quest that is done shows Enter on its claim button too, and the tutorial taught that Enter claims.
+        button.Add(new KeyYield(static () => World.Current.Ui.Find("Claim") is not null));
         screen.Places.Chat.Children.Add([preview, window, button]);
         screen.Add(chat);
     }
