@@ -37,8 +37,14 @@ internal static class ChatPanel
             MsgCounter = counter,
         };
 
-        // Enter sends and Escape gives up; either way the keys go back to the animal.
-        input.Submitted = _ => chat.SendMessageBtn();
+        // Enter sends and Escape gives up; either way the keys go back to the animal. A line that cannot go while the chat is
+        // away stays in view, in the field, so that the next is not written onto its end unseen.
+        input.Submitted = _ =>
+        {
+            chat.SendMessageBtn();
+            if (input.Text.Length > 0)
+                chat.Show();
+        };
         input.EditingEnded = _ => CloseUnlessPointedAt(chat, window);
         RoundButton send = new("Send", Icons.Play, 42f, Tone.Main) { Clicked = chat.SendMessageBtn };
         window.Children.Add(new Column { Anchor = Anchor.Fill, Children = { list, new Row { Anchor = Anchor.FullWidth, Children = { input, send } } } });

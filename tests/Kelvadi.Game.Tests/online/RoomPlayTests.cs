@@ -83,8 +83,7 @@ public sealed class RoomPlayTests : OnlineTest
         int sent = 0;
         Await(game, () =>
         {
-            game.Press(Key.Enter);
-            Say(game, $"line {sent++}");
+            Write(game, $"line {sent++}");
             return ChatLines(game).Contains(warning);
         });
 
@@ -118,9 +117,7 @@ public sealed class RoomPlayTests : OnlineTest
                 return lines.Count(line => line == connected) > warnings
                     && TimeProvider.System.GetElapsedTime(warnedAt).TotalSeconds > 2;
             });
-            game.Press(Key.Enter);
-            ClearField(game);
-            Say(game, "calm again");
+            Write(game, "calm again");
             Await(game, () => ChatLines(game) is var lines && (lines.Contains("calm again") || NoteWarnings(lines)));
         }
     });
@@ -181,12 +178,20 @@ public sealed class RoomPlayTests : OnlineTest
     private static string[] ChatLines(GameRun game) =>
         [.. game.World.Scenes.Objects.Where(row => row.IsActive).Select(row => row.Find<ChatMsg>()?.msgText.Text).OfType<string>()];
 
-    /// <summary>A line that was written while the chat was away is still in the field, and the player rubs it out first.</summary>
-    private static void ClearField(GameRun game)
+    /// <summary>
+    /// Opens the chat and says a line. A line that could not go while the chat was away keeps the window open, with it in the
+    /// field, and the player rubs it out first.
+    /// </summary>
+    private static void Write(GameRun game, string text)
     {
+        if (!game.Sees("ChatWindow"))
+            game.Press(Key.Enter);
+
         game.Press(Key.End);
         while (ChatController.I!.input.Text.Length > 0)
             game.Press(Key.Backspace);
+
+        Say(game, text);
     }
 
     private static void Say(GameRun game, string text)
