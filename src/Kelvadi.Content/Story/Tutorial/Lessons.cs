@@ -10,7 +10,8 @@ internal sealed class Lessons
     private const float BoardWidth = 540f;
     private const float Soon = 0.4f;
 
-    private static readonly Vector2 ClearOfTheHint = new(0f, 38f);
+    // Up, clear of the hint below, and a little to the left, so that the light round its close button leaves the pause button be.
+    private static readonly Vector2 ClearOfTheHint = new(-40f, 38f);
 
     private readonly PlayScreen _screen;
     private readonly TipCanvas _canvas = new("Lessons", IsInterrupted);
@@ -90,7 +91,7 @@ internal sealed class Lessons
         [
             Lesson("Stats", Press("CharacterButton", -Vector2.UnitY, _teacher.OnPlayerStatsBtnOverlay), Find("PlayerBar")),
             Lesson("Spend", Light("AddAttack", Vector2.UnitX, IsPointSpent, _teacher.OnStatsAddedOverlay)),
-            Lesson("CloseStats", Light(close.Name, Vector2.UnitX, IsClosed, EndBlock), close),
+            Lesson("CloseStats", Light(close.Name, -Vector2.UnitY, IsClosed, EndBlock), close),
         ];
     }
 
