@@ -24,7 +24,10 @@ public sealed class UiSystem
     public Widget? Hovered => _router.Hovered;
 
     /// <summary>Something modal shows, and so has the screen to itself.</summary>
-    public bool IsAnyWindowOpen => Topmost(0, static (_, _) => false) is not null;
+    public bool IsAnyWindowOpen => OpenWindow is not null;
+
+    /// <summary>The topmost modal widget that shows.</summary>
+    public Widget? OpenWindow => Topmost(0, static (_, _) => false);
 
     internal Painter ScreenPainter { get; } = new(isInWorld: false);
 

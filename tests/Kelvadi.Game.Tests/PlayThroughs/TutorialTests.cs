@@ -81,6 +81,32 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void A_pause_in_the_frame_in_which_a_cutscene_falls_due_holds_it_back_until_play_goes_on()
+    {
+        int due = 0;
+        Play(game =>
+        {
+            Begin(game);
+            for (; !game.Sees("NextPhrase"); due++)
+                game.Frames();
+        });
+
+        // A press of Escape takes two frames, and pauses in the second.
+        foreach (int frames in (int[])[due - 4, due - 3, due - 2])
+        {
+            Play(game =>
+            {
+                Begin(game);
+                game.Frames(frames);
+                game.Press(Key.Escape);
+                Assert.True(game.Sees("Resume") && !game.Sees("NextPhrase"), $"paused after {frames + 2} frames of {due}");
+                game.Press(Key.Enter);
+                PlayUntil(game, "Walk");
+            });
+        }
+    }
+
+    [Fact]
     public void Controls_come_one_at_a_time_the_fox_does_no_harm_and_a_blank_name_is_refused() => Play(game =>
     {
         string[] controls = ["Joystick", "Run", "Attack", "Jump", "Roar", "PhotoMode", "Family", "HealthPotion"];

@@ -111,6 +111,8 @@ internal sealed class Monkey
     /// <summary>Whatever is open, keys and clicks must lead back to a running game with a living player.</summary>
     private void FindTheWayOut()
     {
+        // The search's own presses soon push out of memory the deeds that led in.
+        string cameIn = LastDeeds;
         for (int tries = 0; tries < TriesToGetOut; tries++)
         {
             if (IsFree && RpgPlayerController.Instance?.LS.isDead() != true)
@@ -122,7 +124,7 @@ internal sealed class Monkey
             Pass(0.3f);
         }
 
-        _watchdog.Require(false, $"there is no way out from {Plight()}");
+        _watchdog.Require(false, $"there is no way out from {Plight()}, reached by: {cameIn}");
     }
 
     /// <summary>What holds the player: whether time stands, the player's state, and what can still be pressed.</summary>
@@ -130,8 +132,8 @@ internal sealed class Monkey
     {
         string player = RpgPlayerController.Instance is { } controller ? (controller.LS.isDead() ? "dead" : "alive") : "absent";
         string controls = string.Join(", ", ReachableControls.Select(control => control.Name).Distinct());
-        return $"time {(_world.Time.Delta > 0f ? "running" : "standing")}, a window {(_world.Ui.IsAnyWindowOpen ? "open" : "closed")}, "
-            + $"the player {player}, controls [{controls}]";
+        string window = _world.Ui.OpenWindow is { } open ? $"the window {open.Name} open" : "no window open";
+        return $"time {(_world.Time.Delta > 0f ? "running" : "standing")}, {window}, the player {player}, controls [{controls}]";
     }
 
     private void Travel()
