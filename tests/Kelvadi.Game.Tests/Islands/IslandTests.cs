@@ -65,6 +65,19 @@ public sealed class IslandTests
         Assert.Empty(undergrowth.Where(copy => heaps.Any(heap => Vector2.Distance(copy, heap) < Props.CacheFootprint)).ToList());
     }
 
+    [Theory, InlineData("hunting", 240), InlineData("home", 50), InlineData("cove", 0)]
+    public void Floats_show_where_the_fence_runs_out_at_sea_and_none_lies_in_the_shallows(string name, int fewest)
+    {
+        Island island = Island.Named(name);
+        Vector2[] floats = [.. island.Build().FindAllInBranch<InstanceField>()
+            .Where(field => field.Object.Name == "Floats")
+            .SelectMany(field => field.Instances.Value)
+            .Select(copy => copy.Position.OnMap)];
+
+        Assert.InRange(floats.Length, fewest, int.MaxValue);
+        Assert.Empty(floats.Where(point => island.Ground.DepthAt(point) < 0.6f).ToList());
+    }
+
     [Fact]
     public void An_island_comes_out_the_same_in_whatever_order_it_is_generated()
     {
