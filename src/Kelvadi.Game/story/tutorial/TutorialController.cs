@@ -84,8 +84,8 @@ public sealed class TutorialController : Component
         TurorialBlock block = elements[index];
         yield return Wait.Seconds(block.showInSeconds);
 
-        // The game can be paused in the very frame in which a block falls due. A cutscene would then cover the pause menu,
-        // and wait for the time that the menu holds still to go away; so it waits for the game to go on.
+        // The game can be paused in the very frame in which a block falls due. A cutscene shown then would cover the pause
+        // menu and, as its stage slides away in game time, never leave; so the block waits for play to go on.
         if (GameController.Instance is { IsRunning: false })
             yield return Wait.Until(static () => GameController.Instance?.IsRunning != false);
 
