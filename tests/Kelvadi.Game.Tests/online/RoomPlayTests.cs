@@ -182,7 +182,7 @@ public sealed class RoomPlayTests : OnlineTest
     /// Opens the chat and says a line. A line that could not go while the chat was away keeps the window open, with it in the
     /// field, and the player rubs it out first.
     /// </summary>
-    private static void Write(GameRun game, string text)
+    private void Write(GameRun game, string text)
     {
         if (!game.Sees("ChatWindow"))
             game.Press(Key.Enter);
@@ -194,8 +194,11 @@ public sealed class RoomPlayTests : OnlineTest
         Say(game, text);
     }
 
-    private static void Say(GameRun game, string text)
+    /// <summary>Says a line once the window tells that the chat has let the player in, as a player who reads it would.</summary>
+    private void Say(GameRun game, string text)
     {
+        string connected = game.World.Texts.Translate("ChatConnectedKey");
+        Await(game, () => ChatLines(game).Contains(connected));
         game.Type(text);
         game.Press(Key.Enter);
     }
